@@ -1,0 +1,3 @@
+namespace Viro.Engine;
+
+public enum LogLevel { Info, Warning, Error, Assert, Exception }
