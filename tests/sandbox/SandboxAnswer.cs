@@ -27,7 +27,8 @@ public sealed record SandboxAnswer(int Status, byte[] Body)
     /// <summary>A top-level field of a successful answer, as text.</summary>
     public string this[string key] => Ok().Json.GetProperty(key).ToString();
 
-    public SandboxAnswer Ok() => Status == 200 ? this : throw new InvalidOperationException($"The sandbox answered {Status}: {Text}");
+    public SandboxAnswer Ok() =>
+        Status == 200 ? this : throw new InvalidOperationException($"The sandbox answered {Status}: {Text}");
 
     /// <summary>Reads a successful answer, which must hold every field of the record.</summary>
     public T As<T>() => JsonSerializer.Deserialize<T>(Ok().Body, Strict)!;

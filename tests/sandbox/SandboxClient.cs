@@ -45,7 +45,8 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
 
     /// <summary>Signs up and opens the account. Verifying it sends a mail, of which the server's host is told.</summary>
     public SandboxClient CreateAccount(
-        string email, string password = DefaultPassword, bool verified = false, bool termsAccepted = true, string? tutorial = null)
+        string email, string password = DefaultPassword, bool verified = false, bool termsAccepted = true,
+        string? tutorial = null)
     {
         UseSession(Accounts("signUp", new { email, password, returnSecureToken = true }));
         Post("/user/login", new { productName = Product, deviceId = "test" }).Ok();
@@ -160,7 +161,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
 
     public SandboxAnswer Get(string path) => Send(Signed(HttpMethod.Get, path));
 
-    /// <summary>Each post has an address of its own, so two alike are not taken for a replay while the clock stands still.</summary>
+    /// <summary>Each post has its own address, so two alike are not taken for a replay while the clock stands still.</summary>
     public SandboxAnswer Post(string path, object body) =>
         Send(Signed(HttpMethod.Post, $"{path}?once={Guid.NewGuid():N}", body as string ?? JsonSerializer.Serialize(body)));
 

@@ -91,7 +91,8 @@ internal sealed class ApiRoutes
         routes.AnswerGet("/health/", _ => Catalogue.Health);
         routes.AnswerGet(Prefix + "/health/", _ => Catalogue.Health);
         routes.AnswerGet(CrossPromotion.IconsPath + "/{file}", context => CrossPromotion.Icon(context.Segment("file")));
-        routes.AnswerGet(History.ReceiptsPath + "/{id}", context => _database.Transact(() => _history.Receipt(context.Segment("id"))));
+        routes.AnswerGet(History.ReceiptsPath + "/{id}", context =>
+            _database.Transact(() => _history.Receipt(context.Segment("id"))));
         routes.AnswerGet(Prefix + "/product/cross-promo/{name}", context =>
         {
             _gate.CheckSignature(context, body: []);

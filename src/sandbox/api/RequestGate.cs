@@ -19,7 +19,8 @@ internal sealed class RequestGate(Grants grants, SandboxOptions options)
         var timestamp = context.Request.Headers["X-Timestamp"].ToString();
         var address = $"{context.Request.Scheme}://{context.Request.Headers.Host}"
             + context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        var digest = Convert.ToHexStringLower(SHA256.HashData([.. Utf8(timestamp), .. body, .. Utf8(options.DigestSecret + address)]));
+        byte[] signed = [.. Utf8(timestamp), .. body, .. Utf8(options.DigestSecret), .. Utf8(address)];
+        var digest = Convert.ToHexStringLower(SHA256.HashData(signed));
 
         if (!CryptographicOperations.FixedTimeEquals(Utf8(digest), Utf8(context.Request.Headers["X-Voxa-Digest"].ToString())))
             throw Refusal.Unauthorized("invalid-digest", "The request's digest is wrong.");

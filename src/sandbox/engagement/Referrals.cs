@@ -24,8 +24,9 @@ internal sealed class Referrals(Database database, Ledger ledger)
         return code;
     }
 
-    public (bool Used, bool Paid) StateOf(long player) =>
-        database.Query($"SELECT paid FROM referrals WHERE player_id = {player}", row => (true, row.Flag("paid"))).FirstOrDefault();
+    public (bool Used, bool Paid) StateOf(long player) => database
+        .Query($"SELECT paid FROM referrals WHERE player_id = {player}", row => (true, row.Flag("paid")))
+        .FirstOrDefault();
 
     public void Redeem(long player, ReferralRequest request)
     {

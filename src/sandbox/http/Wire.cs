@@ -56,7 +56,8 @@ internal static class Wire
     public static IResult CamelCase(object answer) => Results.Json(answer, JsonSerializerOptions.Web);
 
     /// <summary>Maps a handler as a plain request delegate, which costs no code generation at start-up.</summary>
-    public static void Answer(this IEndpointRouteBuilder routes, string method, string path, Func<HttpContext, Task<object>> answer) =>
+    public static void Answer(
+        this IEndpointRouteBuilder routes, string method, string path, Func<HttpContext, Task<object>> answer) =>
         routes.MapMethods(path, [method], async context => await Write(context, await answer(context)));
 
     public static void AnswerGet(this IEndpointRouteBuilder routes, string path, Func<HttpContext, object> answer) =>

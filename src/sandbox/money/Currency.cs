@@ -25,14 +25,15 @@ internal sealed record Currency(
     public long Scale => this == Usd ? 100 : 1;
 
     public static Currency Named(string code) =>
-        All.FirstOrDefault(currency => currency.Code == code) ?? throw Refusal.Invalid("unknown-currency", "There is no such currency.");
+        All.FirstOrDefault(currency => currency.Code == code)
+        ?? throw Refusal.Invalid("unknown-currency", "There is no such currency.");
 
     public static Currency Numbered(int number) => All.Single(currency => currency.Number == number);
 
     /// <summary>An amount as clients count it.</summary>
     public double Shown(long amount) => (double)amount / Scale;
 
-    /// <summary>Nothing is really sent, so a wallet address need only look like one: letters and digits, and long enough.</summary>
+    /// <summary>Nothing is really sent, so an address need only look like one: enough letters and digits.</summary>
     public bool Accepts(string address) => this == Usd
         ? EmailAddress.IsValid(address)
         : address.Length >= MinAddressLength && address.Length <= MaxAddressLength && address.All(char.IsAsciiLetterOrDigit);

@@ -38,7 +38,8 @@ internal sealed class History(Database database, TimeProvider clock, Uri address
             $"{Amount(payout.Amount)} to {payout.Address}, of which {Amount(payout.Fee)} is the network fee. "
             + "This is play money: nothing was really sent.");
 
-        string Amount(long amount) => $"{payout.Currency.Shown(amount).ToString("n0", CultureInfo.InvariantCulture)} {payout.Currency.Unit}";
+        string Amount(long amount) =>
+            $"{payout.Currency.Shown(amount).ToString("n0", CultureInfo.InvariantCulture)} {payout.Currency.Unit}";
     }
 
     // Cash, IOTA and the other coins each have their own keys for the same facts; those that do not apply stay empty.

@@ -5,7 +5,8 @@ using Viro.Sandbox.Http;
 namespace Viro.Sandbox.SignIn;
 
 /// <summary>A sandbox Google id token: plain JSON, taken on trust, as made by the game's stand-in account chooser.</summary>
-internal sealed record GoogleAccount(string Sub, string Email, [property: JsonPropertyName("email_verified")] bool Verified = false)
+internal sealed record GoogleAccount(
+    string Sub, string Email, [property: JsonPropertyName("email_verified")] bool Verified = false)
 {
     public const string Provider = "google.com";
 

@@ -68,7 +68,8 @@ internal sealed class Identities(Database database, Grants grants, SandboxOption
         return Get(identity.Id);
     }
 
-    public void MarkVerified(Identity identity) => database.Execute($"UPDATE identities SET verified = 1 WHERE id = {identity.Id}");
+    public void MarkVerified(Identity identity) =>
+        database.Execute($"UPDATE identities SET verified = 1 WHERE id = {identity.Id}");
 
     /// <summary>Also signs out whoever came in with the old password.</summary>
     public void ResetPassword(Identity identity, string password)

@@ -4,7 +4,7 @@ using Viro.Sandbox.Storage;
 
 namespace Viro.Sandbox.SignIn;
 
-/// <summary>Sign-in in the public REST protocol of Firebase Authentication. There is one project, so any API key will do.</summary>
+/// <summary>The sign-in service, in the REST protocol that the game speaks. With one project, any API key will do.</summary>
 internal sealed class SignInRoutes(Database database, Identities identities, Grants grants, Outbox outbox, Uri address)
 {
     public const string AccountsPrefix = "/identitytoolkit.googleapis.com/v1";
@@ -77,9 +77,10 @@ internal sealed class SignInRoutes(Database database, Identities identities, Gra
         var request = await Read(context);
         var mail = database.Transact(() => request.RequestType switch
         {
-            "VERIFY_EMAIL" => Compose(SignedIn(request), GrantKind.VerifyEmail, "Verify your e-mail for Viro", MailPages.VerifyPath),
+            "VERIFY_EMAIL" => Compose(
+                SignedIn(request), GrantKind.VerifyEmail, "Verify your Viro e-mail", MailPages.VerifyPath),
             "PASSWORD_RESET" => Compose(
-                identities.GetByEmail(request.Email), GrantKind.ResetPassword, "Set a new password for Viro", MailPages.ResetPath),
+                identities.GetByEmail(request.Email), GrantKind.ResetPassword, "Set a new Viro password", MailPages.ResetPath),
             _ => throw Refusal.SignIn("INVALID_REQ_TYPE"),
         });
         outbox.Send(mail);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Viro.Sandbox.Storage;
 
@@ -26,7 +27,7 @@ internal sealed class Database : IDisposable
         }
         catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
-            database.Dispose();
+            database.Abandon();
             throw new SandboxException(
                 $"The sandbox cannot use its database {path} ({error.Message}). Move the file away to start afresh.", error);
         }
@@ -82,6 +83,14 @@ internal sealed class Database : IDisposable
 
         Execute($"PRAGMA synchronous = NORMAL; PRAGMA journal_mode = WAL");
         Transact(() => IsEmpty() ? Execute(Schema.Script) : 0);
+    }
+
+    // An ordinary close would copy what a crash left in the write-ahead log into the file.
+    private void Abandon()
+    {
+        if (_connection.Handle is { } handle)
+            raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+        Dispose();
     }
 
     private bool IsEmpty() => Number($"SELECT count(*) FROM sqlite_schema") == 0;
