@@ -1,3 +1,0 @@
-namespace Viro.Engine;
-
-public enum LogLevel { Info, Warning, Error, Assert, Exception }

@@ -1,0 +1,51 @@
+namespace Viro.Engine;
+
+/// <summary>Flattens the canvases into the graphics that show, back to front.</summary>
+internal sealed class DisplayList(SKRect viewport, Matrix3x2 screenToPixels)
+{
+    private const float Invisible = 0.002f;
+
+    public void Collect(Canvas canvas, List<DrawItem> items) => Collect(canvas.Owner, screenToPixels, 1, null, canvas, items);
+
+    private void Collect(SceneObject node, Matrix3x2 parentToPixels, float alpha, Clip? clip, Canvas canvas, List<DrawItem> items)
+    {
+        var rect = node.Transform.Rect;
+        var toPixels = node.Transform.LocalToParent * parentToPixels;
+        if (node.Get<OpacityGroup>() is { Enabled: true } group)
+            alpha = group.Alpha * (group.IgnoresParents ? 1 : alpha);
+        if (node.Get<Button>() is { } button)
+            (alpha, toPixels) = (alpha * button.Opacity, Matrix3x2.CreateScale(button.Squeeze, rect.Center) * toPixels);
+
+        for (var i = 0; i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { IsActiveAndEnabled: true } graphic && IsLit(graphic, canvas))
+                Add(graphic, rect, toPixels, alpha, clip, items);
+        }
+
+        if (node.Get<Mask>() is { Enabled: true } mask)
+            clip = new Clip(clip, ToSkia(rect.Transformed(toPixels)), mask.CornerRadius * toPixels.X.Length());
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true, Transform.Canvas: null } child)
+                Collect(child, toPixels, alpha, clip, canvas, items);
+        }
+    }
+
+    private void Add(Graphic graphic, Rect rect, Matrix3x2 toPixels, float alpha, Clip? clip, List<DrawItem> items)
+    {
+        var color = graphic.Color * graphic.Tint * Color.White.WithAlpha(alpha * (graphic.Material?.Alpha ?? 1));
+        if (color.A < Invisible || toPixels.GetDeterminant() == 0)
+            return;
+
+        var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toPixels;
+        var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+        var area = SKRect.Create(rect.Width, rect.Height);
+        var bounds = SKRect.Inflate(matrix.MapRect(graphic.Extent(area)), 1.5f, 1.5f);
+        if (bounds.IntersectsWith(viewport) && (clip is null || bounds.IntersectsWith(clip.Bounds)))
+            items.Add(new DrawItem(graphic, graphic.Version, matrix, area, color, clip, bounds));
+    }
+
+    private static bool IsLit(Graphic graphic, Canvas canvas) => graphic is not Glow { WaitsForCamera: true } || canvas.Camera?.Glow == true;
+
+    private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
+}

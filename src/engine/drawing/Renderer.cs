@@ -1,0 +1,159 @@
+using System.Runtime.InteropServices;
+
+namespace Viro.Engine;
+
+/// <summary>Draws the scene into pixels, on the CPU. Each frame it paints only the area in which something changed.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly SKCanvas _canvas;
+    private readonly SKRectI _viewport;
+    private readonly Matrix3x2 _screenToPixels;
+    private readonly DisplayList _displayList;
+    private readonly Dictionary<Graphic, int> _drawnIndex = [];
+    private List<DrawItem> _drawn = [];
+    private List<DrawItem> _items = [];
+    private int? _drawnVersion;
+
+    public Renderer(int width, int height)
+    {
+        Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        _canvas = new SKCanvas(Pixels);
+        Scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
+        var size = Screen.Size * Scale;
+        _viewport = SKRectI.Create((int)(width - size.X) / 2, (int)(height - size.Y) / 2, (int)size.X, (int)size.Y);
+        _screenToPixels = new Matrix3x2(Scale, 0, 0, -Scale, _viewport.Left, _viewport.Top + size.Y);
+        _displayList = new DisplayList(_viewport, _screenToPixels);
+    }
+
+    /// <summary>The colour of the bars beside the screen, and of the screen where nothing is drawn.</summary>
+    public static Color Backdrop { get; set; } = Color.Black;
+
+    public SKBitmap Pixels { get; }
+
+    /// <summary>Pixels to one unit of the logical screen.</summary>
+    public float Scale { get; }
+
+    /// <summary>Which canvases to draw; all of them by default.</summary>
+    public Predicate<Canvas> Filter { get; init; } = _ => true;
+
+    public Vector2 ToPixels(Vector2 screen) => Vector2.Transform(screen, _screenToPixels);
+
+    public Vector2 ToScreen(Vector2 pixel) => (pixel - _screenToPixels.Translation) / new Vector2(Scale, -Scale);
+
+    /// <summary>Brings <see cref="Pixels"/> up to date and returns the area that changed, which is often empty.</summary>
+    public SKRectI Render()
+    {
+        if (_drawnVersion == Screen.Version)
+            return SKRectI.Empty;
+        var isFirst = _drawnVersion is null;
+        _drawnVersion = Screen.Version;
+
+        Collect(willPaint: true);
+        var damage = FindDamage();
+        if (isFirst)
+        {
+            _canvas.Clear(Backdrop.ToSkia());
+            damage = _viewport;
+        }
+        if (!damage.IsEmpty)
+            Paint(_canvas, damage, _items.Count);
+        (_drawn, _items) = (_items, _drawn);
+        return isFirst ? Pixels.Info.Rect : damage;
+    }
+
+    public Picture Snapshot()
+    {
+        Render();
+        return new Picture(SKImage.FromBitmap(Pixels));
+    }
+
+    /// <summary>The graphics that a drawing would show now, back to front, with their opacity. Nothing is painted.</summary>
+    public List<(Graphic Graphic, float Opacity)> Survey()
+    {
+        Collect(willPaint: false);
+        return _items.ConvertAll(item => (item.Graphic, item.Color.A));
+    }
+
+    public void Dispose()
+    {
+        _canvas.Dispose();
+        Pixels.Dispose();
+    }
+
+    private void Collect(bool willPaint)
+    {
+        _items.Clear();
+        foreach (var canvas in Canvas.Shown.FindAll(Filter))
+            _displayList.Collect(canvas, _items);
+        if (willPaint)
+            UpdateFrosts();
+        _items.RemoveRange(0, Math.Max(0, _items.FindLastIndex(item => item.Hides(_viewport))));
+    }
+
+    private void UpdateFrosts()
+    {
+        for (var i = 0; i < _items.Count; i++)
+        {
+            if (_items[i].Graphic is not Frost frost)
+                continue;
+            var (count, below) = (i, new HashCode());
+            foreach (var item in CollectionsMarshal.AsSpan(_items)[..count])
+                below.Add(item);
+            frost.Update(Pixels.Info, below.ToHashCode(), canvas =>
+            {
+                canvas.Clear(Backdrop.ToSkia());
+                Paint(canvas, _viewport, count);
+            });
+            _items[i] = _items[i] with { Version = frost.Version };
+        }
+    }
+
+    /// <summary>The area around every item that came, went, changed or moved in the order since the last drawing.</summary>
+    private SKRectI FindDamage()
+    {
+        var damage = SKRectI.Empty;
+        void Include(DrawItem item)
+        {
+            var area = SKRectI.Ceiling(SKRect.Intersect(item.Bounds, _viewport), outwards: true);
+            damage = damage.IsEmpty ? area : SKRectI.Union(damage, area);
+        }
+
+        var highest = -1;
+        foreach (var item in _items)
+        {
+            var wasDrawn = _drawnIndex.Remove(item.Graphic, out var index);
+            if (wasDrawn && index > highest && _drawn[index] == item)
+            {
+                highest = index;
+                continue;
+            }
+            Include(item);
+            if (wasDrawn)
+                Include(_drawn[index]);
+        }
+        foreach (var gone in _drawnIndex.Values)
+            Include(_drawn[gone]);
+
+        _drawnIndex.Clear();
+        for (var i = 0; i < _items.Count; i++)
+            _drawnIndex[_items[i].Graphic] = i;
+        return damage;
+    }
+
+    private void Paint(SKCanvas canvas, SKRectI area, int count)
+    {
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ClipRect(area);
+        var items = CollectionsMarshal.AsSpan(_items)[..count];
+        var first = count - 1;
+        while (first >= 0 && !items[first].Hides(area))
+            first--;
+        if (first < 0)
+            canvas.Clear(Backdrop.ToSkia());
+        foreach (var item in items[Math.Max(0, first)..])
+        {
+            if (item.Bounds.IntersectsWith(area))
+                item.Draw(canvas);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+namespace Viro.Engine;
+
+public sealed partial class EventSystem
+{
+    internal bool IsCoveredBySystem => HitTest(Screen.Size / 2)?.Owner.IsOnSystemLayer == true;
+
+    /// <summary>The top-most graphic that catches the pointer at a point of the screen.</summary>
+    public Graphic? HitTest(Vector2 point) => HitTestAll(point).FirstOrDefault();
+
+    /// <summary>Every graphic that catches the pointer at a point of the screen, top-most first.</summary>
+    public List<Graphic> HitTestAll(Vector2 point)
+    {
+        var hits = new List<Graphic>();
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return hits;
+        foreach (var canvas in Canvas.Shown)
+        {
+            if (canvas.ReceivesInput && (canvas.Owner.IsOnSystemLayer || (Enabled && !Application.IsPaused)))
+                CollectHits(canvas.Owner, point, hits);
+        }
+        hits.Reverse();
+        return hits;
+    }
+
+    private static void CollectHits(SceneObject node, Vector2 pointInParent, List<Graphic> hits)
+    {
+        if (!Matrix3x2.Invert(node.Transform.LocalToParent, out var toLocal))
+            return;
+        var point = Vector2.Transform(pointInParent, toLocal);
+        var isInside = node.Transform.Rect.Contains(point);
+        for (var i = 0; isInside && i < node.Components.Count; i++)
+        {
+            if (node.Components[i] is Graphic { CatchesPointer: true, IsActiveAndEnabled: true } graphic
+                && OpacityGroup.AllAbove(node, static group => group.CatchesPointer))
+                hits.Add(graphic);
+        }
+
+        if (!isInside && node.Get<Mask>() is { Enabled: true })
+            return;
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i] is { IsActive: true, Transform.Canvas: null } child)
+                CollectHits(child, point, hits);
+        }
+    }
+}

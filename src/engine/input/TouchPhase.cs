@@ -1,0 +1,9 @@
+namespace Viro.Engine;
+
+/// <summary>What a touch did in this frame.</summary>
+public enum TouchPhase
+{
+    Began,
+    Held,
+    Ended,
+}
