@@ -1,0 +1,9 @@
+namespace Viro.Device;
+
+/// <summary>The family of system that the app runs on.</summary>
+public enum PhonePlatform
+{
+    Other,
+    Android,
+    IOS,
+}

@@ -1,0 +1,63 @@
+using System.Security.Cryptography;
+
+namespace Viro.App;
+
+/// <summary>The game as a host sees it: open it, start it, run frames, dispose of it.</summary>
+public sealed class ViroApp : IDisposable
+{
+    public const string Title = "Viro";
+
+    private readonly DataFolder _folder;
+    private readonly LineFile _log;
+
+    /// <summary>Takes hold of the data folder and reads the settings and preferences.</summary>
+    /// <exception cref="StartupException">One of them cannot be used.</exception>
+    public ViroApp(LaunchOptions options)
+    {
+        Options = options;
+        _folder = DataFolder.Open(options.DataFolder);
+        _log = new LineFile(Path.Combine(_folder.Path, "logs", "viro.log"));
+        Log.Written += WriteToLog;
+
+        (Application.Identifier, Application.Version, Application.DataPath) = ("com.voxa.viro", "1.0.0", _folder.Path);
+        Settings.Current = Settings.Load(options);
+        Preferences.Open(_folder.Path);
+        Chance.Seed(options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue));
+        Theme.Apply();
+    }
+
+    public LaunchOptions Options { get; }
+
+    /// <summary>Sets up the desktop forms of the phone and the outside services, and the backdrop that all screens stand on.</summary>
+    public void SetStage()
+    {
+        Devices.Phone = new DesktopPhone(Settings.Current.SandboxAddress);
+
+        Scene.Add(Kit.Canvas("Backdrop", CanvasOrder.Backdrop).Add(Kit.Backdrop()));
+        if (Settings.Current.IsSandboxServer)
+            Scene.Add(Kit.Canvas("Sandbox line", CanvasOrder.SandboxLine).Add(Kit.Caption("sandbox_line").Bottom(32, 48)));
+    }
+
+    /// <summary>Brings the game onto the stage.</summary>
+    public void Start()
+    {
+    }
+
+    /// <summary>Tells the player of a mail that the sandbox would have sent. Any thread may call it.</summary>
+    public void AnnounceMail(string to, string subject, Uri link) => MainThread.Post(() => SystemSheet.Show(
+        subject,
+        SystemSheet.Paragraph($"The sandbox sends no real mail. This one was for {to}."),
+        SystemSheet.Choice("Open its link", () => Devices.Phone.OpenAddress(link.AbsoluteUri), isMain: true),
+        SystemSheet.Choice("Not now")));
+
+    public void Dispose()
+    {
+        Preferences.Close();
+        Log.Written -= WriteToLog;
+        _log.Flush();
+        _folder.Dispose();
+    }
+
+    private void WriteToLog(LogEntry entry) =>
+        _log.Append($"{Clock.UtcNow:O} {entry.Level} {(entry.Level == LogLevel.Exception ? entry.StackTrace : entry.Text)}");
+}
