@@ -1,1 +1,3 @@
-return 0;
+using Viro.Desktop;
+
+return CommandLine.Run(args, options => DesktopGame.Run(options));

@@ -1,0 +1,66 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Viro.App;
+using Viro.Content;
+using Viro.Sandbox;
+
+namespace Viro.Desktop;
+
+/// <summary>Runs the game in a window, with its sandbox, until it quits.</summary>
+public static class DesktopGame
+{
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.5);
+
+    /// <param name="afterFrame">Told how long each frame's work took, and whether it drew.</param>
+    /// <returns>The exit code.</returns>
+    public static int Run(LaunchOptions options, Action<TimeSpan, bool>? afterFrame = null)
+    {
+        using var app = new ViroApp(options);
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        using var sandbox = Settings.Current.NeedsSandbox ? StartSandbox(app) : null;
+        using var window = new Window(ViroApp.Title, Art.AppIcon);
+        using var speaker = new Speaker();
+        var events = new WindowEvents(window);
+        Application.Host = window;
+        Application.TargetFrameRate = window.RefreshRate;
+        app.SetStage();
+        app.Start();
+
+        var lastStart = Stopwatch.GetTimestamp();
+        while (Application.ExitCode is null)
+        {
+            var start = Stopwatch.GetTimestamp();
+            var drew = false;
+            events.Pump();
+            Application.RunFrame((float)Stopwatch.GetElapsedTime(lastStart, start).TotalSeconds, () => drew = window.Present());
+            speaker.Feed();
+            afterFrame?.Invoke(Stopwatch.GetElapsedTime(start), drew);
+            if (sandbox?.Ready.Exception?.InnerException is { } failure)
+                throw new StartupException(failure.Message);
+
+            lastStart = start;
+            if (window.IsMinimised)
+                WindowEvents.WaitForOne(MinimisedFrame);
+            else
+                Window.Sleep(TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) - Stopwatch.GetElapsedTime(start));
+        }
+        return Application.ExitCode.Value;
+    }
+
+    private static SandboxServer StartSandbox(ViroApp app)
+    {
+        var sandbox = SandboxServer.Start(new SandboxOptions(Application.DataPath, Settings.Current.DigestSecret)
+        {
+            MailSent = mail => app.AnnounceMail(mail.To, mail.Subject, mail.Link),
+        });
+        Settings.Current.UseSandbox(sandbox.ApiUrl, sandbox.AccountsUrl, sandbox.TokenUrl);
+        return sandbox;
+    }
+
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        Application.Quit();
+    }
+}
