@@ -1,0 +1,22 @@
+using Viro.App;
+
+namespace Viro.Tests.Harness;
+
+/// <summary>How a test's app is set up.</summary>
+public sealed record TestOptions
+{
+    /// <summary>None: the app gets a world of its own.</summary>
+    public TestWorld? World { get; init; }
+
+    /// <summary>Apps on different devices of one world share the sandbox but not the data folder.</summary>
+    public string Device { get; init; } = "phone";
+
+    public int Seed { get; init; } = 1;
+
+    public Vector2? ScreenSize { get; init; }
+
+    /// <summary>Settings by their keys, such as "Log:Debug".</summary>
+    public Dictionary<string, string> Settings { get; init; } = [];
+
+    public Func<LaunchOptions, LaunchOptions> Flags { get; init; } = flags => flags;
+}

@@ -1,0 +1,55 @@
+#!/usr/bin/env bash
+# Drives the release build in a real window. Needs a display; ./test supplies a virtual one.
+set -euo pipefail
+cd "$(dirname "$0")/../.."
+
+viro=(dotnet artifacts/bin/Viro.Desktop/release/Viro.Desktop.dll)
+scratch=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
+
+fail() {
+    echo "window: $*" >&2
+    tail -n 20 "$scratch"/*/logs/viro.log >&2 2>/dev/null
+    exit 1
+}
+
+# refuses CODE TEXT COMMAND...: the command ends with that exit code and one line that holds the text.
+refuses() {
+    local code=$1 text=$2 output status=0
+    shift 2
+    output=$("$@" 2>&1) || status=$?
+    [ "$status" = "$code" ] && [[ $output == *"$text"* && $output != *$'\n'* ]] ||
+        fail "expected exit code $code and \"$text\", got $status and: $output"
+}
+
+# start FOLDER FLAGS...: opens the game and sets $game to its process and $window to its window.
+start() {
+    "${viro[@]}" --data-dir "$@" &
+    game=$!
+    window=$(timeout 30 xdotool search --sync --onlyvisible --name '^Viro$') || fail "no window opened"
+    xdotool windowfocus --sync "$window"
+}
+
+# stop FOLDER: ends the game as a shutdown would, and checks that it went quietly.
+stop() {
+    kill -TERM "$game"
+    wait "$game" || fail "the game ended with exit code $?"
+    ! grep -qs -E '^[^ ]+ (Exception|Assert) ' "$1/logs/viro.log" || fail "an exception was logged"
+}
+
+bad_starts_say_why() {
+    refuses 2 --colour "${viro[@]}" --colour
+    refuses 2 Server:ProdUrl env VIRO_Server__ProdUrl=http://example.com/v1 "${viro[@]}" --data-dir "$scratch/bad"
+    refuses 1 "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "${viro[@]}" --data-dir "$scratch/bad"
+}
+
+a_folder_serves_one_game_at_a_time() {
+    start "$scratch/one"
+    refuses 1 "already running" "${viro[@]}" --data-dir "$scratch/one"
+    stop "$scratch/one"
+}
+
+for check in bad_starts_say_why a_folder_serves_one_game_at_a_time; do
+    "$check"
+    echo "window: passed: ${check//_/ }"
+done
