@@ -1,0 +1,71 @@
+using SkiaSharp;
+
+namespace Viro.Tests.Engine;
+
+public sealed class RendererTests
+{
+    [Fact]
+    public void Repainting_only_what_changed_gives_the_same_picture_as_painting_it_all() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        var random = new Random(5);
+        Graphic[] things =
+        [
+            .. Enumerable.Range(1, 6).Select(power => Kit.Image(Art.Tile(1 << power)).Size(300)),
+            Kit.Box(Theme.Danger).Size(700), Kit.Title().SetPlain("Ågypt").Size(300), Kit.Glow(Theme.Link, 30).Size(200),
+        ];
+        app.Show(Kit.Group(things).Inset(100).With(self => new Mask(self)));
+        Action<Graphic>[] changes =
+        [
+            thing => thing.Transform.AnchoredPosition = new Vector2(random.Next(-500, 500), random.Next(-900, 900)),
+            thing => thing.Transform.Angle = random.Next(4) * 30,
+            thing => thing.Color = thing.Color.WithAlpha(random.Next(3) / 2f),
+            thing => thing.Owner.SetActive(!thing.Owner.ActiveSelf),
+            thing => thing.Owner.SiblingIndex = random.Next(things.Length),
+        ];
+
+        for (var round = 0; round < 80; round++)
+        {
+            changes[random.Next(changes.Length)](things[random.Next(things.Length)]);
+            using var whole = new Renderer(540, 960);
+            whole.Render();
+            Assert.InRange(CountDifferences(app.Look(), whole.Pixels), 0, 60);
+        }
+    });
+
+    [Fact]
+    public void Nothing_is_painted_for_a_change_that_does_not_show() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        var (covered, label) = (Kit.Spinner(), Kit.Body().SetPlain("12").Size(200, 100));
+        app.Show(Kit.Group(covered, Kit.Backdrop(), label));
+        using var renderer = new Renderer(540, 960);
+        renderer.Render();
+
+        label.SetPlain("12");
+        app.Step();
+        Assert.True(renderer.Render().IsEmpty);
+
+        label.SetPlain("13");
+        Assert.InRange(renderer.Render().Width, 20, 60);
+    });
+
+    [Fact]
+    public void A_window_of_another_shape_gets_bars_and_maps_its_pointer() => Fresh.Run(() =>
+    {
+        using var renderer = new Renderer(1000, 960);
+
+        Assert.Equal(new Vector2(0, 1920), renderer.ToScreen(new Vector2(230, 0)));
+        Assert.Equal(new Vector2(770, 960), renderer.ToPixels(new Vector2(1080, 0)));
+    });
+
+    /// <summary>Smoothed edges may differ slightly where a repaint cut them.</summary>
+    private static int CountDifferences(SKBitmap a, SKBitmap b)
+    {
+        var count = 0;
+        Span<byte> left = a.GetPixelSpan(), right = b.GetPixelSpan();
+        for (int at = 0; (at += left[at..].CommonPrefixLength(right[at..])) < left.Length; at++)
+            count += Math.Abs(left[at] - right[at]) > 64 ? 1 : 0;
+        return count;
+    }
+}

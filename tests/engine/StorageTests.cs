@@ -1,0 +1,50 @@
+namespace Viro.Tests.Engine;
+
+public sealed class StorageTests
+{
+    [Theory]
+    [InlineData(null)]
+    [InlineData("")]
+    [InlineData("{\"ints\":{\"best\":5")]
+    [InlineData("[1, 2]")]
+    public void Preferences_survive_a_restart_and_a_damaged_file_is_kept(string? damage)
+    {
+        using var world = new TestWorld();
+        var folder = world.DataFolder();
+        var file = Path.Combine(folder, "preferences.json");
+        Fresh.Run(() =>
+        {
+            Preferences.Open(folder);
+            Preferences.SetInt("best", 52);
+            Preferences.SetFloat("volume", 1);
+            Preferences.SetString("name", "ไทย\"");
+            Preferences.Close();
+        });
+        if (damage is not null)
+            File.WriteAllText(file, damage);
+
+        Fresh.Run(() =>
+        {
+            Preferences.Open(folder);
+            Assert.Equal((52, 1f, "ไทย\""), (Preferences.GetInt("best"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+            Assert.Equal(-1, Preferences.GetInt("volume", -1));
+            Preferences.Close();
+        });
+        Assert.Equal(damage, Directory.GetFiles(folder, "*.damaged*").Select(File.ReadAllText).SingleOrDefault());
+    }
+
+    [Fact]
+    public void A_failed_write_is_logged_and_tried_again_unasked() => Fresh.Run(() =>
+    {
+        using var world = new TestWorld();
+        var file = Path.Combine(world.DataFolder(), "preferences.json");
+        var obstacle = Directory.CreateDirectory(file + ".tmp");
+        Log.Written += _ => obstacle.Delete();
+        Preferences.Open(world.DataFolder());
+
+        Preferences.SetInt("best", 52);
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromMinutes(1)));
+        Preferences.Close();
+    });
+}
