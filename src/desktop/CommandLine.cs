@@ -8,16 +8,24 @@ public static class CommandLine
 {
     private const int BadFlagExitCode = 2;
 
-    private static readonly Option<string> DataDir = new("--data-dir") { Description = "Where scores, the account and the sandbox are kept" };
-    private static readonly Option<string> SettingsFile = new("--settings") { Description = "A settings file to use in place of the data folder's" };
+    private static readonly Option<string> DataDir =
+        new("--data-dir") { Description = "Where scores, the account and the sandbox are kept" };
+    private static readonly Option<string> SettingsFile =
+        new("--settings") { Description = "A settings file to use in place of the data folder's" };
     private static readonly Option<int?> Seed = new("--seed") { Description = "Makes the tiles fall the same way every time" };
-    private static readonly Option<bool> DevTools = new("--dev-tools") { Description = "Adds the log console and the frame-rate display" };
-    private static readonly Option<bool> PlatformOnly = new("--platform-only") { Description = "Loads the platform without the game" };
-    private static readonly Option<int?> TestLoop = new("--test-loop") { Description = "Runs a scenario of the automated test loop" };
+    private static readonly Option<bool> DevTools =
+        new("--dev-tools") { Description = "Adds the log console and the frame-rate display" };
+    private static readonly Option<bool> PlatformOnly =
+        new("--platform-only") { Description = "Loads the platform without the game" };
+    private static readonly Option<int?> TestLoop =
+        new("--test-loop") { Description = "Runs a scenario of the automated test loop" };
 
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
-        var command = new RootCommand("Viro, a sliding-tile number puzzle.") { DataDir, SettingsFile, Seed, DevTools, PlatformOnly, TestLoop };
+        var command = new RootCommand("Viro, a sliding-tile number puzzle.")
+        {
+            DataDir, SettingsFile, Seed, DevTools, PlatformOnly, TestLoop,
+        };
         command.SetAction(flags => play(Read(flags)));
         try
         {
@@ -42,6 +50,7 @@ public static class CommandLine
         TestLoop = flags.GetValue(TestLoop),
     };
 
-    private static string DefaultDataFolder() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), ViroApp.Title);
+    private static string DefaultDataFolder() => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        ViroApp.Title);
 }

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Viro.Desktop;
 
-/// <summary>Keeps the audio device supplied with a little more sound than the longest frame lasts. Without a device it does nothing.</summary>
+/// <summary>
+/// Keeps the audio device supplied with a little more sound than the longest frame lasts. Without a device it does nothing.
+/// </summary>
 internal sealed unsafe class Speaker : IDisposable
 {
     private const int FramesAhead = AudioOutput.SampleRate / 8;

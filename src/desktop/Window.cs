@@ -21,7 +21,8 @@ public sealed unsafe class Window : IHost, IDisposable
     {
         StartVideo();
         var (width, height) = OpeningSize();
-        _window = SDL_CreateWindow(title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(
+            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         if (_window is null)
             throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, 216, 384);
@@ -114,7 +115,8 @@ public sealed unsafe class Window : IHost, IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         string[] displays = ["DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEO_DRIVER"];
-        var isHeadless = OperatingSystem.IsLinux() && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
+        var isHeadless = OperatingSystem.IsLinux()
+            && displays.All(name => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(name)));
         if (isHeadless || !SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("There is no display to open a window on.");
 
@@ -152,7 +154,8 @@ public sealed unsafe class Window : IHost, IDisposable
         var pixels = _renderer.Pixels;
         var target = surface->pixels + (area.Top * surface->pitch) + (area.Left * SDL_BYTESPERPIXEL(surface->format));
         SDL_ConvertPixels(
-            area.Width, area.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetAddress(area.Left, area.Top), pixels.RowBytes,
+            area.Width, area.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetAddress(area.Left, area.Top), pixels.RowBytes,
             surface->format, target, surface->pitch);
         var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(_window, &rect, 1);
@@ -162,7 +165,8 @@ public sealed unsafe class Window : IHost, IDisposable
     {
         using var pixels = new SKBitmap(IconSize, IconSize, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         Picture.Of(icon, IconSize, IconSize).Image.ReadPixels(pixels.Info, pixels.GetPixels());
-        var surface = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var surface = SDL_CreateSurfaceFrom(
+            IconSize, IconSize, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_SetWindowIcon(_window, surface);
         SDL_DestroySurface(surface);
     }

@@ -25,7 +25,8 @@ public sealed class AudioTests
     public void Without_a_device_playback_keeps_time_and_nothing_is_synthesised() => Fresh.Run(() =>
     {
         using var app = TestApp.Stage();
-        var source = Scene.Add(new AudioSource(new SceneObject()) { Clip = new AudioClip("unheard", 2, _ => Log.Assert(false, "Synthesised")) });
+        var source = Scene.Add(
+            new AudioSource(new SceneObject()) { Clip = new AudioClip("unheard", 2, _ => Log.Assert(false, "Synthesised")) });
         source.Play();
         app.Wait(0.5f);
         source.Pause();

@@ -11,7 +11,8 @@ public sealed class HttpTests
         using var app = TestApp.Stage();
         app.Network.Spoil(_ => stalls ? Fault.Stalled : null);
 
-        var call = Http.Send(new HttpCall(HttpMethod.Get, new Uri(app.World.Sandbox.Address, path).AbsoluteUri) { Headers = [new("X-Name", "Zoë\r\nX: 1")] });
+        var address = new Uri(app.World.Sandbox.Address, path).AbsoluteUri;
+        var call = Http.Send(new HttpCall(HttpMethod.Get, address) { Headers = [new("X-Name", "Zoë\r\nX: 1")] });
         app.WaitUntil(() => call.IsDone);
 
         Assert.Equal((outcome, status), (call.Answer.Outcome, call.Answer.Status));

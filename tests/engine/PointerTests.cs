@@ -44,7 +44,8 @@ public sealed class PointerTests
     {
         using var app = TestApp.Stage();
         var clicks = 0;
-        var view = app.Show(Kit.ScrollPage(Enumerable.Range(0, 60).Select(_ => Kit.Button("sandbox_line").OnClick(() => clicks++))));
+        var view = app.Show(
+            Kit.ScrollPage(Enumerable.Range(0, 60).Select(_ => Kit.Button("sandbox_line").OnClick(() => clicks++))));
 
         app.Drag(new Vector2(500, 600), new Vector2(500, 900));
         Assert.InRange(view.Offset, 300, 350);

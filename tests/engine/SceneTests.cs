@@ -19,7 +19,8 @@ public sealed class SceneTests
 
         child.Owner.Destroy();
         Frames(1);
-        Assert.Equal(["parent started", "child started", "parent frame", "child frame", "child disabled", "child destroyed"], calls);
+        Assert.Equal(
+            ["parent started", "child started", "parent frame", "child frame", "child disabled", "child destroyed"], calls);
     });
 
     [Fact]
@@ -28,7 +29,8 @@ public sealed class SceneTests
         var reached = new List<int>();
         IEnumerator<Wait> Steps()
         {
-            Wait[] waits = [Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.25f), Wait.For(Tween.Over(0.15f, Curve.Linear, _ => { }))];
+            var nested = Wait.For(Tween.Over(0.15f, Curve.Linear, _ => { }));
+            Wait[] waits = [Wait.Frame, Wait.EndOfFrame, Wait.Seconds(0.25f), nested];
             foreach (var wait in waits)
             {
                 reached.Add(Time.FrameCount);

@@ -26,7 +26,8 @@ public sealed class StorageTests
         Fresh.Run(() =>
         {
             Preferences.Open(folder);
-            Assert.Equal((52, 1f, "ไทย\""), (Preferences.GetInt("best"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
+            Assert.Equal(
+                (52, 1f, "ไทย\""), (Preferences.GetInt("best"), Preferences.GetFloat("volume"), Preferences.GetString("name")));
             Assert.Equal(-1, Preferences.GetInt("volume", -1));
             Preferences.Close();
         });

@@ -11,7 +11,8 @@ namespace Viro.Tests.Harness;
 /// </summary>
 public sealed class Fresh : AssemblyLoadContext
 {
-    private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+    private const BindingFlags OwnFields =
+        BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly string[] Copied = ["Viro.Engine", "Viro.Device", "Viro.Product", "Viro.Tests"];
 
@@ -52,8 +53,9 @@ public sealed class Fresh : AssemblyLoadContext
     }
 
     private Type Map(Type type) =>
-        type.IsArray ? (type.IsSZArray ? Map(type.GetElementType()!).MakeArrayType() : Map(type.GetElementType()!).MakeArrayType(type.GetArrayRank()))
-        : type.IsConstructedGenericType ? Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)])
+        type.IsSZArray ? Map(type.GetElementType()!).MakeArrayType()
+        : type.IsConstructedGenericType
+            ? Map(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Map)])
         : Copied.Contains(type.Assembly.GetName().Name) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!
         : type;
 
@@ -64,7 +66,8 @@ public sealed class Fresh : AssemblyLoadContext
             return null;
         var type = Map(value.GetType());
         if (value is Delegate call && Map(call.Method.DeclaringType!) is var home && home != call.Method.DeclaringType)
-            return Delegate.CreateDelegate(type, Copy(call.Target), (MethodInfo)home.Module.ResolveMethod(call.Method.MetadataToken)!);
+            return Delegate.CreateDelegate(
+                type, Copy(call.Target), (MethodInfo)home.Module.ResolveMethod(call.Method.MetadataToken)!);
         if (type == value.GetType())
             return value;
         if (value is Array items)

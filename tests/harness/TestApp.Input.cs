@@ -8,15 +8,15 @@ public sealed partial class TestApp
     /// Waits until the pointer can reach something with exactly this text or name, scrolls to it if need be, lets it come
     /// to rest, and clicks it.
     /// </summary>
-    public void Click(string textOrName) => Click(Reach(textOrName));
+    public void Click(string textOrName) =>
+        Click(WaitUntilSteady(() => Candidates(textOrName).LastOrDefault(IsReachable), $"\"{textOrName}\" to click")!);
 
     /// <summary>Clicks the middle of the object once it is at rest; whatever lies on top gets the click.</summary>
     public void Click(ISceneNode target)
     {
         ScrollTo(target.Owner);
-        var (last, still) = (Vector2.NaN, 0);
-        WaitUntil(() => (still = last == (last = Middle(target.Owner)) ? still + 1 : 0) >= StillFrames, what: $"{target.Owner} to rest");
-        Click(last);
+        WaitUntilSteady(() => (Vector2?)Middle(target.Owner), $"{target.Owner} to rest");
+        Click(Middle(target.Owner));
     }
 
     public void Click(Vector2 point)
@@ -49,7 +49,8 @@ public sealed partial class TestApp
         Step();
     }
 
-    public void Drag(ISceneNode handle, Vector2 by, int frames = 8) => Drag(Middle(handle.Owner), Middle(handle.Owner) + by, frames);
+    public void Drag(ISceneNode handle, Vector2 by, int frames = 8) =>
+        Drag(Middle(handle.Owner), Middle(handle.Owner) + by, frames);
 
     public void Press(Key key, bool shift = false, bool command = false)
     {
@@ -83,7 +84,9 @@ public sealed partial class TestApp
         Scene.Root.SelfAndDescendants().Concat(Scene.SystemRoot.SelfAndDescendants())
             .Where(node => node.IsActive && (node.Name == textOrName || node.Get<Text>()?.PlainText == textOrName));
 
-    /// <summary>Whether the pointer gets through to the object's control, or to the scroll view that can bring it into sight.</summary>
+    /// <summary>
+    /// Whether the pointer gets through to the object's control, or to the scroll view that can bring it into sight.
+    /// </summary>
     private static bool IsReachable(SceneObject node)
     {
         var control = node.GetInParents<Control>();
@@ -101,13 +104,18 @@ public sealed partial class TestApp
             view.Offset += Middle(view.Owner).Y - Middle(node).Y;
     }
 
-    private SceneObject Reach(string textOrName)
+    /// <summary>Waits until there is a value and it has stayed the same for a few frames.</summary>
+    private T? WaitUntilSteady<T>(Func<T?> look, string what)
     {
-        // What is reachable only for a moment is on its way out.
-        var (last, still) = ((SceneObject?)null, 0);
-        WaitUntil(
-            () => (still = last == (last = Candidates(textOrName).LastOrDefault(IsReachable)) && last is not null ? still + 1 : 0) >= StillFrames,
-            what: $"\"{textOrName}\" to click");
-        return last!;
+        var (last, frames) = (default(T), 0);
+        bool IsSteady()
+        {
+            var now = look();
+            (last, frames) = (now, now is not null && now.Equals(last) ? frames + 1 : 0);
+            return frames >= StillFrames;
+        }
+
+        WaitUntil(IsSteady, what: what);
+        return last;
     }
 }

@@ -8,9 +8,11 @@ public sealed partial class TestApp
     public static string Root { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../.."));
 
     /// <summary>The texts that a player can read, back to front. One behind a see-through scrim still counts.</summary>
-    public IEnumerable<string> ShownTexts => ShownGraphics.OfType<Text>().Select(text => text.PlainText).Where(text => text.Length > 0);
+    public IEnumerable<string> ShownTexts =>
+        ShownGraphics.OfType<Text>().Select(text => text.PlainText).Where(text => text.Length > 0);
 
-    public IEnumerable<Graphic> ShownGraphics => Renderer.Survey().Where(each => each.Opacity > 0.3f).Select(each => each.Graphic);
+    public IEnumerable<Graphic> ShownGraphics =>
+        Renderer.Survey().Where(each => each.Opacity > 0.3f).Select(each => each.Graphic);
 
     private Renderer Renderer => _renderer ??= new Renderer(Screen.Width / 2, Screen.Height / 2);
 

@@ -51,7 +51,9 @@ public sealed partial class TestApp : IDisposable
     /// <summary>The whole app, as a player finds it at its first frame.</summary>
     public static TestApp Launch(TestOptions? options = null) => Stage(options).Start();
 
-    /// <summary>Settings, preferences and devices, but no game: for testing a part alone, or for arranging before <see cref="Start"/>.</summary>
+    /// <summary>
+    /// Settings, preferences and devices, but no game: for testing a part alone, or for arranging before <see cref="Start"/>.
+    /// </summary>
     public static TestApp Stage(TestOptions? options = null) => new(options ?? new TestOptions());
 
     public TestApp Start()
@@ -69,7 +71,9 @@ public sealed partial class TestApp : IDisposable
         return widget;
     }
 
-    /// <summary>Runs frames. Each first waits for the requests in flight, so an answer takes no time unless it is delayed.</summary>
+    /// <summary>
+    /// Runs frames. Each first waits for the requests in flight, so an answer takes no time unless it is delayed.
+    /// </summary>
     public void Step(int frames = 1, float seconds = FrameSeconds)
     {
         for (var frame = 0; frame < frames; frame++)
@@ -87,12 +91,13 @@ public sealed partial class TestApp : IDisposable
 
     public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
 
-    public void WaitUntil(Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(
+        Func<bool> condition, float seconds = 15, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var waited = 0f; !condition(); waited += FrameSeconds)
         {
             if (waited > seconds)
-                Assert.Fail($"Waited in vain for {what}. On screen ({Screenshot($"failed/{Guid.NewGuid():N}")}): {string.Join(" | ", ShownTexts)}");
+                FailShowingScreen($"Waited in vain for {what}.");
             Step();
         }
     }
@@ -124,9 +129,16 @@ public sealed partial class TestApp : IDisposable
             World.Dispose();
     }
 
+    private void FailShowingScreen(string message)
+    {
+        var picture = Screenshot($"failed/{Guid.NewGuid():N}");
+        Assert.Fail($"{message} On screen ({picture}): {string.Join(" | ", ShownTexts)}");
+    }
+
     private bool IsQuiet() => MainThread.Pending <= Network.Held;
 
-    private void AwaitBackgroundWork() => Assert.True(IsQuiet() || SpinWait.SpinUntil(IsQuiet, RealPatience), "Background work never ended.");
+    private void AwaitBackgroundWork() =>
+        Assert.True(IsQuiet() || SpinWait.SpinUntil(IsQuiet, RealPatience), "Background work never ended.");
 
     private void Record(LogEntry entry)
     {

@@ -4,7 +4,9 @@ using Viro.Sandbox;
 
 namespace Viro.Tests.Harness;
 
-/// <summary>What outlives one run of the app: the disk, the clock and the sandbox. Make it outside <see cref="Fresh.Run"/> to restart.</summary>
+/// <summary>
+/// What outlives one run of the app: the disk, the clock and the sandbox. Make it outside <see cref="Fresh.Run"/> to restart.
+/// </summary>
 public sealed class TestWorld : IDisposable
 {
     public const string DigestSecret = "test-digest-secret";

@@ -62,8 +62,15 @@ public sealed class SystemSheet : Component
 
     protected override void OnEnabled() => StartRoutine(Tween.Over(0.25f, Curve.EaseOut, Rise, unscaled: true));
 
-    private static Text Write(string text, float size, FontWeight weight, Color color) =>
-        new(new SceneObject()) { Content = text, FontSize = size, Weight = weight, Color = color, Align = Align.Start, Wrap = TextWrap.First };
+    private static Text Write(string text, float size, FontWeight weight, Color color) => new(new SceneObject())
+    {
+        Content = text,
+        FontSize = size,
+        Weight = weight,
+        Color = color,
+        Align = Align.Start,
+        Wrap = TextWrap.First,
+    };
 
     private void Rise(float progress)
     {

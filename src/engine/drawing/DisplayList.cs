@@ -45,7 +45,8 @@ internal sealed class DisplayList(SKRect viewport, Matrix3x2 screenToPixels)
             items.Add(new DrawItem(graphic, graphic.Version, matrix, area, color, clip, bounds));
     }
 
-    private static bool IsLit(Graphic graphic, Canvas canvas) => graphic is not Glow { WaitsForCamera: true } || canvas.Camera?.Glow == true;
+    private static bool IsLit(Graphic graphic, Canvas canvas) =>
+        graphic is not Glow { WaitsForCamera: true } || canvas.Camera?.Glow == true;
 
     private static SKRect ToSkia(Rect rect) => SKRect.Create(rect.Min.X, rect.Min.Y, rect.Width, rect.Height);
 }

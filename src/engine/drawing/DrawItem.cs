@@ -1,7 +1,8 @@
 namespace Viro.Engine;
 
 /// <summary>One graphic as it stands in one frame. Two equal items draw the same pixels.</summary>
-internal readonly record struct DrawItem(Graphic Graphic, int Version, SKMatrix ToPixels, SKRect Area, Color Color, Clip? Clip, SKRect Bounds)
+internal readonly record struct DrawItem(
+    Graphic Graphic, int Version, SKMatrix ToPixels, SKRect Area, Color Color, Clip? Clip, SKRect Bounds)
 {
     public bool Hides(SKRect pixels) =>
         Graphic.IsSolid && Color.A >= 1 && Clip is null && ToPixels.SkewX == 0 && Bounds.Contains(pixels);

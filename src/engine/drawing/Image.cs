@@ -17,6 +17,7 @@ public sealed class Image(SceneObject owner) : Graphic(owner)
         if (Sprite is null)
             canvas.DrawRect(area, Brush.Fill(color));
         else
-            Sprite.Draw(canvas, Sprite.Size == Vector2.Zero ? area : area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)), color);
+            Sprite.Draw(
+                canvas, Sprite.Size == Vector2.Zero ? area : area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)), color);
     }
 }

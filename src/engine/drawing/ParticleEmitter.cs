@@ -84,7 +84,8 @@ public sealed class ParticleEmitter(SceneObject owner) : Graphic(owner)
     protected internal override SKRect Extent(SKRect area)
     {
         foreach (var particle in _particles)
-            area.Union(SKRect.Inflate(SKRect.Create(particle.Position.X, particle.Position.Y, 0, 0), particle.Size, particle.Size));
+            area.Union(
+                SKRect.Inflate(SKRect.Create(particle.Position.X, particle.Position.Y, 0, 0), particle.Size, particle.Size));
         return area;
     }
 

@@ -38,7 +38,9 @@ public sealed class Picture(SKImage image) : Sprite
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
         var paint = Brush.Fill(Color.White.WithAlpha(tint.A));
-        using var filter = tint.WithAlpha(1) == Color.White ? null : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
+        using var filter = tint.WithAlpha(1) == Color.White
+            ? null
+            : SKColorFilter.CreateBlendMode(tint.WithAlpha(1).ToSkia(), SKBlendMode.Modulate);
         paint.ColorFilter = filter;
         canvas.DrawImage(Image, area, Smooth, paint);
     }

@@ -43,7 +43,9 @@ public sealed class VectorArt(float width, float height) : Sprite
         }
     });
 
-    /// <summary>A few digits or Latin letters, centred on the point. Words that a player reads belong in a <see cref="Text"/>.</summary>
+    /// <summary>
+    /// A few digits or Latin letters, centred on the point. Words that a player reads belong in a <see cref="Text"/>.
+    /// </summary>
     public VectorArt Letters(string letters, float x, float y, float size, Color color) => Shape((canvas, tint) =>
     {
         using var font = Fonts.Primary(FontWeight.ExtraBold).AtSize(size);
@@ -51,7 +53,8 @@ public sealed class VectorArt(float width, float height) : Sprite
     });
 
     /// <summary>Another sprite as a part of this one, turned clockwise by <paramref name="degrees"/>.</summary>
-    public VectorArt Place(Sprite sprite, float x, float y, float boxWidth, float boxHeight, Color? color = null, float degrees = 0) =>
+    public VectorArt Place(
+        Sprite sprite, float x, float y, float boxWidth, float boxHeight, Color? color = null, float degrees = 0) =>
         Shape((canvas, tint) =>
         {
             using var restore = new SKAutoCanvasRestore(canvas);

@@ -3,7 +3,8 @@ namespace Viro.Engine;
 /// <summary>A blend between two close colours, drawn as one flat band per shade: far cheaper than a shader.</summary>
 public sealed class VerticalGradient(Color top, Color bottom, float end = 1) : Sprite
 {
-    private readonly int _bands = 1 + (int)(255 * new[] { top.R - bottom.R, top.G - bottom.G, top.B - bottom.B, top.A - bottom.A }.Max(Math.Abs));
+    private readonly int _bands =
+        1 + (int)(255 * new[] { top.R - bottom.R, top.G - bottom.G, top.B - bottom.B, top.A - bottom.A }.Max(Math.Abs));
 
     internal bool IsOpaque => top.A >= 1 && bottom.A >= 1;
 

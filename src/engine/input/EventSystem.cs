@@ -43,7 +43,8 @@ public sealed partial class EventSystem
         var hit = HitTest(position)?.Owner;
         if (Focused is { } field && hit?.IsWithin(field.Owner) != true)
             Focused = null;
-        (_pressed, _clickable, _draggable) = (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
+        (_pressed, _clickable, _draggable) =
+            (Nearest<IPressHandler>(hit), Nearest<IClickHandler>(hit), Nearest<IDragHandler>(hit));
         (IsPressed, _isDragging) = (true, false);
         Send<IPressHandler>(_pressed, handler => handler.OnPointerDown(_pointer));
     }
@@ -68,7 +69,8 @@ public sealed partial class EventSystem
             yield return each.Owner;
     }
 
-    private static IEnumerable<T> Handlers<T>(SceneObject node) => node.Components.Where(each => each.IsActiveAndEnabled).OfType<T>();
+    private static IEnumerable<T> Handlers<T>(SceneObject node) =>
+        node.Components.Where(each => each.IsActiveAndEnabled).OfType<T>();
 
     private static SceneObject? Nearest<T>(SceneObject? node) => UpFrom(node).FirstOrDefault(each => Handlers<T>(each).Any());
 

@@ -17,7 +17,8 @@ public static class Layout
     public static float PreferredHeight(SceneObject node, float width)
     {
         var element = node.Get<LayoutElement>();
-        return Math.Max(element?.MinHeight ?? 0, element?.PreferredHeight ?? node.Get<IMeasurable>()?.PreferredHeightAt(width) ?? 0);
+        return Math.Max(
+            element?.MinHeight ?? 0, element?.PreferredHeight ?? node.Get<IMeasurable>()?.PreferredHeightAt(width) ?? 0);
     }
 
     internal static void Invalidate()

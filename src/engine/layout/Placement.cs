@@ -69,7 +69,9 @@ public static class Placement
             return node;
         }
 
-        /// <summary>Pins that point of the object to the same point of its parent, then moves it right and up. Give it a size too.</summary>
+        /// <summary>
+        /// Pins that point of the object to the same point of its parent, then moves it right and up. Give it a size too.
+        /// </summary>
         public T At(Vector2 anchor, float x = 0, float y = 0)
         {
             var rect = node.Owner.Transform;

@@ -48,7 +48,8 @@ public sealed class Stack(SceneObject owner, bool isRow) : LayoutGroup(owner)
     private float[] Widths(SceneObject[] items, float room)
     {
         if (isRow)
-            return Share(items, [.. items.Select(Layout.PreferredWidth)], room, item => item.Get<LayoutElement>()?.PreferredWidth is null);
+            return Share(
+                items, [.. items.Select(Layout.PreferredWidth)], room, item => item.Get<LayoutElement>()?.PreferredWidth is null);
         return [.. items.Select(item => item.Get<LayoutElement>() is { PreferredWidth: not null } or { FitWidth: true }
             ? Math.Min(room, Layout.PreferredWidth(item))
             : room)];

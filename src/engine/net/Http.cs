@@ -48,17 +48,20 @@ public static class Http
             using var request = BuildRequest(call);
             using var response = await Client.Value.SendAsync(request, either.Token);
             var status = (int)response.StatusCode;
-            return new HttpAnswer(status < 400 ? HttpOutcome.Success : HttpOutcome.ProtocolError, status < 400 ? null : $"HTTP {status}")
+            return new HttpAnswer(
+                status < 400 ? HttpOutcome.Success : HttpOutcome.ProtocolError, status < 400 ? null : $"HTTP {status}")
             {
                 Status = status,
                 Body = await response.Content.ReadAsByteArrayAsync(either.Token),
                 Headers = response.Headers.Concat(response.Content.Headers)
-                    .ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
+                    .ToDictionary(
+                        header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
             };
         }
         catch (Exception error)
         {
-            return new HttpAnswer(HttpOutcome.ConnectionError, timeout.IsCancellationRequested ? "Request timed out" : error.Message);
+            return new HttpAnswer(
+                HttpOutcome.ConnectionError, timeout.IsCancellationRequested ? "Request timed out" : error.Message);
         }
     }
 

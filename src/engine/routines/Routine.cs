@@ -82,7 +82,8 @@ public sealed class Routine : Operation
             }
             else
             {
-                (_wait, _waitFrame, _waitStart, _unscaledWaitStart) = (steps.Current, Time.FrameCount, Time.Now, Time.UnscaledNow);
+                (_wait, _waitFrame, _waitStart, _unscaledWaitStart) =
+                    (steps.Current, Time.FrameCount, Time.Now, Time.UnscaledNow);
                 return;
             }
         }

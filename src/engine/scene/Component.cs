@@ -37,10 +37,13 @@ public abstract class Component : ISceneNode
 
     internal bool IsListed { get; set; }
 
-    /// <summary>Runs the steps up to their first wait. On an inactive object nothing runs and the handle is already done.</summary>
+    /// <summary>
+    /// Runs the steps up to their first wait. On an inactive object nothing runs and the handle is already done.
+    /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    public void StopRoutine(IEnumerator<Wait> steps) => Routine.StopAll(routine => routine.Owner == this && routine.Steps == steps);
+    public void StopRoutine(IEnumerator<Wait> steps) =>
+        Routine.StopAll(routine => routine.Owner == this && routine.Steps == steps);
 
     public void StopAllRoutines() => Routine.StopAll(routine => routine.Owner == this);
 

@@ -16,7 +16,8 @@ public sealed class SceneObject : ISceneNode
         Transform = new RectTransform(this);
     }
 
-    internal SceneObject(string name, bool isSystem) : this(name) => (_isRoot, IsActive, IsOnSystemLayer) = (true, true, isSystem);
+    internal SceneObject(string name, bool isSystem) : this(name) =>
+        (_isRoot, IsActive, IsOnSystemLayer) = (true, true, isSystem);
 
     public string Name { get; set; }
 
@@ -117,7 +118,8 @@ public sealed class SceneObject : ISceneNode
 
     public IEnumerable<T> GetAllInChildren<T>() => SelfAndDescendants().SelectMany(each => each._components.OfType<T>());
 
-    public IEnumerable<SceneObject> SelfAndDescendants() => _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

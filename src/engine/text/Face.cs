@@ -16,7 +16,7 @@ internal sealed class Face(SKTypeface typeface)
     public bool Has(int codePoint) => ShapingFont.ContainsGlyph(codePoint);
 
     public SKFont AtSize(float size) =>
-        new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, Edging = SKFontEdging.Antialias, LinearMetrics = true };
+        new(typeface, size) { Subpixel = true, Hinting = SKFontHinting.None, LinearMetrics = true };
 
     /// <summary>The clusters of the result count UTF-16 units.</summary>
     public SKShaper.Result Shape(ReadOnlySpan<char> text)

@@ -21,7 +21,8 @@ public static class Fonts
     {
         if (Primaries.TryGetValue(weight, out var face))
             return face;
-        var typeface = Families.Select(family => SKFontManager.Default.MatchFamily(family, Style(weight))).FirstOrDefault(found => found is not null);
+        var typeface = Families.Select(family => SKFontManager.Default.MatchFamily(family, Style(weight)))
+            .FirstOrDefault(found => found is not null);
         return Primaries[weight] = Share(typeface ?? SKTypeface.Default);
     }
 
@@ -53,7 +54,8 @@ public static class Fonts
         return SKFontManager.Default.MatchCharacter(family, Style(weight), [Language], codePoint);
     }
 
-    private static SKFontStyle Style(FontWeight weight) => new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static SKFontStyle Style(FontWeight weight) =>
+        new((int)weight, (int)SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
 
     private static Face Share(SKTypeface typeface)
     {

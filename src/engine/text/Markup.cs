@@ -30,7 +30,8 @@ public static partial class Markup
         void TakeUpTo(int end)
         {
             text.Append(source, read, end - read);
-            styles.AddRange(Enumerable.Repeat(open.Aggregate(TextStyle.Plain, (outer, tag) => tag.Style.Inside(outer)), end - read));
+            styles.AddRange(
+                Enumerable.Repeat(open.Aggregate(TextStyle.Plain, (outer, tag) => tag.Style.Inside(outer)), end - read));
         }
 
         foreach (var tag in isRich && source.Contains('<') ? Tag().Matches(source).ToArray() : [])
@@ -53,8 +54,11 @@ public static partial class Markup
         "color" => new TextStyle(ParseColor(value.TrimStart('#'))),
         "style" => Styles.GetValueOrDefault(value, TextStyle.Plain),
         "link" => Styles.GetValueOrDefault("Link", TextStyle.Plain) with { Link = value },
-        _ => new TextStyle { LineHeight = float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var percent) ? percent / 100 : null },
+        _ => new TextStyle { LineHeight = ParseShare(value.TrimEnd('%')) },
     };
+
+    private static float? ParseShare(string percent) =>
+        float.TryParse(percent, CultureInfo.InvariantCulture, out var number) ? number / 100 : null;
 
     private static Color? ParseColor(string digits) =>
         uint.TryParse(digits.PadRight(8, 'F'), NumberStyles.HexNumber, null, out var rgba)

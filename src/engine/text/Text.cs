@@ -1,6 +1,8 @@
 namespace Viro.Engine;
 
-/// <summary>Shows a text in its rectangle, at the largest size from <see cref="FontSize"/> down to <see cref="MinFontSize"/> that fits.</summary>
+/// <summary>
+/// Shows a text in its rectangle, at the largest size from <see cref="FontSize"/> down to <see cref="MinFontSize"/> that fits.
+/// </summary>
 public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
 {
     private const float Slack = 0.5f;
@@ -41,7 +43,8 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
     public int LineCount => Block.Lines.Count();
 
     /// <summary>Whether the text is larger than its rectangle even at its smallest size.</summary>
-    public bool Overflows => PlainText.Length > 0 && (Block.Bounds.Width > Transform.Width + 1 || Block.Bounds.Height > Transform.Height + 1);
+    public bool Overflows =>
+        PlainText.Length > 0 && (Block.Bounds.Width > Transform.Width + 1 || Block.Bounds.Height > Transform.Height + 1);
 
     private ShapedText Shaped => _shaped ??= new ShapedText(Content, RichText, Weight);
 
@@ -75,10 +78,13 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
     {
         var local = Transform.ToLocal(screenPoint);
         var point = new SKPoint(local.X - Transform.Rect.Min.X, Transform.Rect.Max.Y - local.Y);
-        return Block.Characters.Where(each => each.Area.Contains(point)).Select(each => Shaped.Styles[each.Index].Link).FirstOrDefault();
+        return Block.Characters.Where(each => each.Area.Contains(point))
+            .Select(each => Shaped.Styles[each.Index].Link).FirstOrDefault();
     }
 
-    /// <summary>Where on the screen the middle of a character of <see cref="PlainText"/> is, or of the next one that shows.</summary>
+    /// <summary>
+    /// Where on the screen the middle of a character of <see cref="PlainText"/> is, or of the next one that shows.
+    /// </summary>
     public Vector2 CharacterPosition(int index)
     {
         var area = Block.Characters.FirstOrDefault(each => each.Index >= index).Area;
@@ -88,13 +94,15 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
     /// <summary>How far from the rectangle's left edge a character of a one-line text begins.</summary>
     internal float EdgeAt(int index) => Block.EdgeAt(index);
 
-    protected internal override SKRect Extent(SKRect area) => SKRect.Inflate(Block.Bounds, Block.FontSize / 4, Block.FontSize / 3);
+    protected internal override SKRect Extent(SKRect area) =>
+        SKRect.Inflate(Block.Bounds, Block.FontSize / 4, Block.FontSize / 3);
 
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color color) => Block.Draw(canvas, color);
 
     protected override void OnDestroyed() => DropBlock();
 
-    private float WidthOf(ShapedText text) => MathF.Ceiling(FontSize * text.Break(float.MaxValue, LineHeight).Max(line => line.Width));
+    private float WidthOf(ShapedText text) =>
+        MathF.Ceiling(FontSize * text.Break(float.MaxValue, LineHeight).Max(line => line.Width));
 
     private (float Size, List<TextLine> Lines) Fit(Vector2 box)
     {
@@ -103,7 +111,8 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
         {
             var lines = Shaped.Break(Wrap == TextWrap.Never ? float.MaxValue : (box.X + Slack) / size, LineHeight);
             var fits = lines.Sum(line => line.Height) * size <= box.Y + Slack
-                && lines.TrueForAll(line => line.Width * size <= box.X + 1 && !(Wrap == TextWrap.First ? line.SplitsWord : line.IsWrapped));
+                && lines.TrueForAll(
+                    line => line.Width * size <= box.X + 1 && !(Wrap == TextWrap.First ? line.SplitsWord : line.IsWrapped));
             if (fits || size <= smallest)
                 return (size, lines);
         }

@@ -13,7 +13,8 @@ internal sealed class TextBlock : IDisposable
         var top = (box.Y - (lines.Sum(line => line.Height) * fontSize)) * (int)verticalAlign / 2;
         foreach (var line in lines)
         {
-            var area = SKRect.Create((box.X - (line.Width * fontSize)) * (int)align / 2, top, line.Width * fontSize, line.Height * fontSize);
+            var area = SKRect.Create(
+                (box.X - (line.Width * fontSize)) * (int)align / 2, top, line.Width * fontSize, line.Height * fontSize);
             _lines.Add((line, area));
             top = area.Bottom;
         }
@@ -62,7 +63,8 @@ internal sealed class TextBlock : IDisposable
         foreach (var run in placed)
         {
             using var font = run.Key.Face.AtSize(FontSize);
-            builder.AddPositionedRun([.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => new SKPoint(glyph.Point.X, glyph.Point.Y))]);
+            builder.AddPositionedRun(
+                [.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => new SKPoint(glyph.Point.X, glyph.Point.Y))]);
             if (builder.Build() is { } blob)
                 runs.Add((blob, run.Key.Color));
         }

@@ -80,10 +80,13 @@ public sealed partial class TextField
     private int Step(bool forward, bool byWord)
     {
         var stops = StringInfo.ParseCombiningCharacters(_value).Where(index => !byWord || StartsWord(index));
-        return forward ? stops.FirstOrDefault(index => index > _caret, _value.Length) : stops.LastOrDefault(index => index < _caret, 0);
+        return forward
+            ? stops.FirstOrDefault(index => index > _caret, _value.Length)
+            : stops.LastOrDefault(index => index < _caret, 0);
     }
 
-    private bool StartsWord(int index) => !IsMasked && index > 0 && char.IsLetterOrDigit(_value[index]) && !char.IsLetterOrDigit(_value[index - 1]);
+    private bool StartsWord(int index) =>
+        !IsMasked && index > 0 && char.IsLetterOrDigit(_value[index]) && !char.IsLetterOrDigit(_value[index - 1]);
 
     private void ReplaceSelection(string text)
     {

@@ -158,7 +158,8 @@ public sealed partial class TextField : Control, IPressHandler, IDragHandler
     private int IndexAt(Vector2 screenPoint)
     {
         var x = Label.Transform.ToLocal(screenPoint).X - Label.Transform.Rect.Min.X;
-        return StringInfo.ParseCombiningCharacters(_value).Append(_value.Length).MinBy(index => Math.Abs(Label.EdgeAt(index) - x));
+        return StringInfo.ParseCombiningCharacters(_value)
+            .Append(_value.Length).MinBy(index => Math.Abs(Label.EdgeAt(index) - x));
     }
 
     private void Show()

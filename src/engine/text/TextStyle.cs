@@ -10,6 +10,9 @@ public sealed record TextStyle(Color? Color = null, FontWeight? Weight = null)
 
     public string? Link { get; init; }
 
-    internal TextStyle Inside(TextStyle outer) =>
-        new(Color ?? outer.Color, Weight ?? outer.Weight) { LineHeight = LineHeight ?? outer.LineHeight, Link = Link ?? outer.Link };
+    internal TextStyle Inside(TextStyle outer) => new(Color ?? outer.Color, Weight ?? outer.Weight)
+    {
+        LineHeight = LineHeight ?? outer.LineHeight,
+        Link = Link ?? outer.Link,
+    };
 }

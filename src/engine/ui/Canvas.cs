@@ -30,7 +30,9 @@ public sealed class Canvas : Component
     /// <summary>The size that the canvas was laid out for.</summary>
     public Vector2 ReferenceSize { get; set => Rescale(ref field, value); } = new(1080, 1920);
 
-    /// <summary>On another screen, whether to keep the reference width (0), its height (1) or a blend. None: keep all of it in view.</summary>
+    /// <summary>
+    /// On another screen, whether to keep the reference width (0), its height (1) or a blend. None: keep all of it in view.
+    /// </summary>
     public float? MatchHeight { get; set => Rescale(ref field, value); }
 
     public float ScaleFactor => (Screen.Size / ReferenceSize, MatchHeight) switch

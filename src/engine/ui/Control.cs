@@ -17,7 +17,8 @@ public abstract class Control : Component
     } = true;
 
     /// <summary>Interactable itself, active, and under no group that forbids it.</summary>
-    public bool CanOperate => Interactable && IsActiveAndEnabled && OpacityGroup.AllAbove(Owner, static group => group.Interactable);
+    public bool CanOperate =>
+        Interactable && IsActiveAndEnabled && OpacityGroup.AllAbove(Owner, static group => group.Interactable);
 
     /// <summary>What the pointer looks like over this control.</summary>
     public Cursor Cursor { get; init; } = Cursor.Hand;

@@ -62,7 +62,8 @@ public sealed class ScrollView : Component, IPressHandler, IDragHandler, IWheelH
 
     void IDragHandler.OnEndDrag(PointerEvent pointer) => _isDragging = false;
 
-    void IWheelHandler.OnWheel(float notches) => (_speed, _friction) = (_speed - (notches * WheelStep * WheelFriction), WheelFriction);
+    void IWheelHandler.OnWheel(float notches) =>
+        (_speed, _friction) = (_speed - (notches * WheelStep * WheelFriction), WheelFriction);
 
     protected override void OnDisabled() => (_isDragging, _speed) = (false, 0);
 

@@ -47,7 +47,8 @@ internal static partial class Secrets
     }
 
     private static Dictionary<string, string> Read(string path) =>
-        JsonSerializer.Deserialize(File.ReadAllBytes(path), Format.Default.DictionaryStringString) is { } kept && !kept.Values.Any(string.IsNullOrEmpty)
+        JsonSerializer.Deserialize(File.ReadAllBytes(path), Format.Default.DictionaryStringString) is { } kept
+            && !kept.Values.Any(string.IsNullOrEmpty)
             ? kept
             : throw new JsonException();
 

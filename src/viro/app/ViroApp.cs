@@ -28,7 +28,9 @@ public sealed class ViroApp : IDisposable
 
     public LaunchOptions Options { get; }
 
-    /// <summary>Sets up the desktop forms of the phone and the outside services, and the backdrop that all screens stand on.</summary>
+    /// <summary>
+    /// Sets up the desktop forms of the phone and the outside services, and the backdrop that all screens stand on.
+    /// </summary>
     public void SetStage()
     {
         Devices.Phone = new DesktopPhone(Settings.Current.SandboxAddress);

@@ -17,21 +17,25 @@ public static class Icons
     public static readonly VectorArt ArrowUp = Line("M12 19V5M6 11l6-6 6 6");
     public static readonly VectorArt ArrowDown = Line("M12 5v14M6 13l6 6 6-6");
     public static readonly VectorArt Swap = Line("M5 8h14M15.5 4.5 19 8l-3.5 3.5M19 16H5M8.5 12.5 5 16l3.5 3.5");
-    public static readonly VectorArt Flame = Line("M12 3c.6 4 6 6 6 11.5a6 6 0 0 1-12 0c0-2 .9-3.4 2-4.5 .3 1.3 1 2 1.8 2.3C9.5 9 10 5.5 12 3z");
+    public static readonly VectorArt Flame =
+        Line("M12 3c.6 4 6 6 6 11.5a6 6 0 0 1-12 0c0-2 .9-3.4 2-4.5 .3 1.3 1 2 1.8 2.3C9.5 9 10 5.5 12 3z");
     public static readonly VectorArt Eye = Line(EyeOutline + Circle(12, 12, 2.8f));
     public static readonly VectorArt EyeClosed = Line(EyeOutline + "M4 20 20 4");
     public static readonly VectorArt Mail = Line(Frame(3, 5, 18, 14) + "M4 7.5l8 6 8-6");
     public static readonly VectorArt Lock = Line(Frame(5, 10.5f, 14, 10) + "M8 10.5v-3a4 4 0 0 1 8 0v3");
     public static readonly VectorArt Person = Line(Circle(12, 8, 4) + "M4.5 20.5c.5-7.3 14.5-7.3 15 0");
     public static readonly VectorArt Info = Line(Circle(12, 12, 9) + "M12 11v5.5M12 7.6v.1");
-    public static readonly VectorArt Question = Line(Circle(12, 12, 9) + "M9.3 9.5a2.7 2.7 0 1 1 4 2.4c-.9.5-1.3 1-1.3 1.8M12 16.8v.1");
+    public static readonly VectorArt Question =
+        Line(Circle(12, 12, 9) + "M9.3 9.5a2.7 2.7 0 1 1 4 2.4c-.9.5-1.3 1-1.3 1.8M12 16.8v.1");
     public static readonly VectorArt Warning = Line("M12 4l9.5 16h-19zM12 10.5v4M12 17.2v.1");
     public static readonly VectorArt Clock = Line(Circle(12, 12, 9) + "M12 7v5l3.5 2");
     public static readonly VectorArt Globe = Line(Circle(12, 12, 9) + "M3 12h18M12 3c-5 5-5 13 0 18 5-5 5-13 0-18");
-    public static readonly VectorArt Sound = Line("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM15.5 9a4.3 4.3 0 0 1 0 6M18.3 6.3a8.2 8.2 0 0 1 0 11.4");
+    public static readonly VectorArt Sound =
+        Line("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM15.5 9a4.3 4.3 0 0 1 0 6M18.3 6.3a8.2 8.2 0 0 1 0 11.4");
     public static readonly VectorArt Document = Line("M6 3h8l5 5v13H6zM14 3v5h5M9.5 13h6M9.5 17h6");
     public static readonly VectorArt Wallet = Line(Frame(3, 6, 18, 13) + "M21 10.5h-4a2 2 0 0 0 0 4h4");
-    public static readonly VectorArt Gift = Line("M4 8.5h16v4H4zM5.5 12.5v8h13v-8M12 8.5v12M12 8.5C5 8.5 8.5.5 12 8.5c3.5-8 7 0 0 0");
+    public static readonly VectorArt Gift =
+        Line("M4 8.5h16v4H4zM5.5 12.5v8h13v-8M12 8.5v12M12 8.5C5 8.5 8.5.5 12 8.5c3.5-8 7 0 0 0");
     public static readonly VectorArt Copy = Line(Frame(9, 9, 11, 11) + "M5.5 15H4V6a2 2 0 0 1 2-2h9v1.5");
     public static readonly VectorArt Share = Line("M12 15V3.5M8 7.5l4-4 4 4M5 12v8h14v-8");
     public static readonly VectorArt Download = Line("M12 4v11M7.5 10.5 12 15l4.5-4.5M5 20h14");
@@ -39,7 +43,8 @@ public static class Icons
     public static readonly VectorArt Exit = Line("M10 4H5v16h5M10 12h10M16 8l4 4-4 4");
     public static readonly VectorArt Trash = Line("M4 7h16M9.5 7V4h5v3M6 7l1 13.5h10L18 7M10 11v5.5M14 11v5.5");
     public static readonly VectorArt Star = Line(StarOutline);
-    public static readonly VectorArt Bell = Line("M4.5 17.5c1.5-2 1.8-4 1.8-7.5a5.7 5.7 0 0 1 11.4 0c0 3.5.3 5.5 1.8 7.5zM10 21h4");
+    public static readonly VectorArt Bell =
+        Line("M4.5 17.5c1.5-2 1.8-4 1.8-7.5a5.7 5.7 0 0 1 11.4 0c0 3.5.3 5.5 1.8 7.5zM10 21h4");
     public static readonly VectorArt Moon = Line("M20 14.5A8.5 8.5 0 1 1 9.5 4a7 7 0 0 0 10.5 10.5z");
     public static readonly VectorArt Spinner = Line("M12 3a9 9 0 1 1-9 9", 2.6f);
     public static readonly VectorArt SolidStar = new VectorArt(24, 24).Fill(StarOutline, Color.White);

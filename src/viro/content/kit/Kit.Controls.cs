@@ -30,7 +30,8 @@ public static partial class Kit
     }
 
     /// <param name="name">What tests and logs call the button, as it has no words.</param>
-    public static Button IconButton(string name, Sprite icon) => new(Badge(icon, Theme.Text, Theme.IconButtonSize).Named(name).Owner);
+    public static Button IconButton(string name, Sprite icon) =>
+        new(Badge(icon, Theme.Text, Theme.IconButtonSize).Named(name).Owner);
 
     public static Button BackButton() => IconButton("Back", Icons.Back);
 
@@ -56,16 +57,17 @@ public static partial class Kit
         var fill = Box(Theme.Main, 8);
         var handle = Image(RoundedBox.Pill).In(Theme.Text).Size(60);
         var track = Box(Theme.Outline, 8).Middle(height: 16, sides: 30).Add(fill, handle);
-        var slider = new Slider(new SceneObject(name).Height(Theme.SmallestTarget), track.Transform, fill.Transform, handle.Transform) { Value = value };
+        var slider = new Slider(new SceneObject(name), track.Transform, fill.Transform, handle.Transform) { Value = value };
         slider.Changed += changed;
-        return slider.Add(track);
+        return slider.Height(Theme.SmallestTarget).Add(track);
     }
 
     public static Toggle CheckBox(Words words)
     {
         var mark = Box(Theme.Main, 18).Add(Icon(Icons.Check, 44));
         var box = Outline(Theme.Link, 18).Size(64).Add(mark);
-        return new Toggle(Row(box, Body(words).Left().Flex()).MinHeight(Theme.SmallestTarget).Owner) { Mark = mark.Owner, Target = box };
+        var row = Row(box, Body(words).Left().Flex()).MinHeight(Theme.SmallestTarget);
+        return new Toggle(row.Owner) { Mark = mark.Owner, Target = box };
     }
 
     /// <param name="fill">Set its <see cref="Engine.Image.FillAmount"/> to show the progress.</param>

@@ -4,12 +4,14 @@ public static partial class Kit
 {
     private static readonly VerticalGradient BackdropShades = new(Theme.BackdropTop, Theme.Backdrop, end: 0.6f);
 
-    public static Canvas Canvas(string name, int order, Camera? camera = null) => new(new SceneObject(name)) { Order = order, Camera = camera };
+    public static Canvas Canvas(string name, int order, Camera? camera = null) =>
+        new(new SceneObject(name)) { Order = order, Camera = camera };
 
     /// <summary>A plain object that holds others, placed by their anchors.</summary>
     public static SceneObject Group(params IEnumerable<ISceneNode> children) => new SceneObject("Group").Add(children);
 
-    public static Stack Column(params IEnumerable<ISceneNode> children) => Stack(new SceneObject("Column"), isRow: false).Add(children);
+    public static Stack Column(params IEnumerable<ISceneNode> children) =>
+        Stack(new SceneObject("Column"), isRow: false).Add(children);
 
     public static Stack Row(params IEnumerable<ISceneNode> children) => Stack(new SceneObject("Row"), isRow: true).Add(children);
 
@@ -25,7 +27,8 @@ public static partial class Kit
 
     /// <summary>The strip at the top of a screen: a button, the title, and perhaps a second button at the right.</summary>
     public static Stack Header(Words title, ISceneNode left, ISceneNode? right = null) =>
-        Row(left, Heading(title).Flex(), right ?? Gap(Theme.IconButtonSize)).Top(Theme.Margin, Theme.IconButtonSize, Theme.Margin);
+        Row(left, Heading(title).Flex(), right ?? Gap(Theme.IconButtonSize))
+            .Top(Theme.Margin, Theme.IconButtonSize, Theme.Margin);
 
     /// <summary>A column on a rounded card, as high as its content.</summary>
     public static Stack Card(params IEnumerable<ISceneNode> children) =>
@@ -59,7 +62,8 @@ public static partial class Kit
     public static Image Box(Color color, float radius = 0) =>
         new(new SceneObject("Box")) { Color = color, Sprite = radius > 0 ? new RoundedBox(radius) : null };
 
-    public static Image Outline(Color color, float radius, float lineWidth = 3) => Image(new RoundedBox(radius, lineWidth)).In(color);
+    public static Image Outline(Color color, float radius, float lineWidth = 3) =>
+        Image(new RoundedBox(radius, lineWidth)).In(color);
 
     public static Image Image(Sprite? sprite) => new(new SceneObject()) { Sprite = sprite };
 
@@ -79,7 +83,8 @@ public static partial class Kit
     /// <summary>A scrim that also blurs.</summary>
     public static Frost Frost() => new Frost(new SceneObject()) { Shade = Theme.Scrim }.Solid();
 
-    public static Glow Glow(Color color, float radius, float reach = 48) => new(new SceneObject()) { Color = color, CornerRadius = radius, Reach = reach };
+    public static Glow Glow(Color color, float radius, float reach = 48) =>
+        new(new SceneObject()) { Color = color, CornerRadius = radius, Reach = reach };
 
     public static Image Spinner(float size = 64) => Icon(Icons.Spinner, size).Named("Spinner").With(self => new Spin(self));
 

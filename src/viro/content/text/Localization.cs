@@ -34,7 +34,9 @@ public static class Localization
             return "";
         }
         var safe = Array.ConvertAll(values, Markup.Escape);
-        return table.GetTranslation(CurrentLanguageCode, term, safe) is { Length: > 0 } text ? text : table.GetTranslation(English, term, safe);
+        return table.GetTranslation(CurrentLanguageCode, term, safe) is { Length: > 0 } text
+            ? text
+            : table.GetTranslation(English, term, safe);
     }
 
     private static Dictionary<string, CSVScriptable> ReadTables()

@@ -17,7 +17,8 @@ public static class TextAssets
     public static string Read(string path)
     {
         using var reader = new StreamReader(
-            typeof(TextAssets).Assembly.GetManifestResourceStream(path) ?? throw new FileNotFoundException("No such text.", path));
+            typeof(TextAssets).Assembly.GetManifestResourceStream(path)
+                ?? throw new FileNotFoundException("No such text.", path));
         return reader.ReadToEnd();
     }
 
@@ -26,6 +27,7 @@ public static class TextAssets
     [
         .. from path in typeof(TextAssets).Assembly.GetManifestResourceNames().Order()
            where path.StartsWith(folder + "/", StringComparison.Ordinal)
-           select new VOXA.Tools.CustomPair<string, CSVScriptable>(Path.GetFileNameWithoutExtension(path), new CSVScriptable(Read(path))),
+           select new VOXA.Tools.CustomPair<string, CSVScriptable>(
+               Path.GetFileNameWithoutExtension(path), new CSVScriptable(Read(path))),
     ];
 }

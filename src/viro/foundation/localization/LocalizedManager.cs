@@ -10,7 +10,8 @@ public sealed class LocalizedManager : Singleton<LocalizedManager>
     public LocalizedManager(SceneObject owner) : this(owner, TextAssets.Languages, TextAssets.Tables("game")) { }
 
     public LocalizedManager(
-        SceneObject owner, LanguageScriptable languageData, List<CustomPair<string, CSVScriptable>> csvData, ExtraAssetsScriptable? platformAssets = null)
+        SceneObject owner, LanguageScriptable languageData, List<CustomPair<string, CSVScriptable>> csvData,
+        ExtraAssetsScriptable? platformAssets = null)
         : base(owner)
     {
         foreach (var (key, table) in csvData.Concat(platformAssets?.CSVData ?? []))

@@ -33,7 +33,8 @@ public abstract class Panel(SceneObject page) : Component(page)
     /// <summary>A blocked panel ignores its buttons, drags and taps.</summary>
     public bool IsInteractionBlocked { get; private set; } = true;
 
-    public virtual void Initialize(PanelManager panelManager, UserAccountManager userAccountManager, UISettings settings, PopUpManager popUpManager)
+    public virtual void Initialize(
+        PanelManager panelManager, UserAccountManager userAccountManager, UISettings settings, PopUpManager popUpManager)
     {
         (PanelManager, _userAccountManager, _settings, PopUpManager) = (panelManager, userAccountManager, settings, popUpManager);
         Owner.SetActive(false);

@@ -57,8 +57,8 @@ public sealed class UISettings
     /// <summary>This run's copies of <see cref="Materials"/>, which the panels may change.</summary>
     public Materials InstanceMaterials { get; private set; }
 
-    public void BuildInstanceMaterials() => InstanceMaterials =
-        new Materials(Materials.Stencil.Copy(), Materials.ParticleCross.Copy(), Materials.ParticleO.Copy(), Materials.ParticleDollar.Copy());
+    public void BuildInstanceMaterials() => InstanceMaterials = new Materials(
+        Materials.Stencil.Copy(), Materials.ParticleCross.Copy(), Materials.ParticleO.Copy(), Materials.ParticleDollar.Copy());
 
     /// <summary>Gives every graphic under the root that uses one of <see cref="Materials"/> this run's copy of it.</summary>
     public void SetInstanceMaterialsForRoot(SceneObject root)

@@ -114,7 +114,8 @@ public abstract class Slide(SceneObject owner) : Component(owner)
         if (start != end)
         {
             var duration = Vector2.Distance(start, end) / DistanceReference * FullDuration;
-            yield return Wait.For(Tween.Over(duration, _settings.CurveEaseOut, eased => Position = Vector2.Lerp(start, end, Maths.Clamp01(eased))));
+            yield return Wait.For(
+                Tween.Over(duration, _settings.CurveEaseOut, eased => Position = Vector2.Lerp(start, end, Maths.Clamp01(eased))));
             yield return Wait.Frame;
         }
         SlideComplete();
