@@ -1,0 +1,55 @@
+using System.Globalization;
+
+namespace VOXA.Platform;
+
+/// <summary>Reads the server's times, and writes dates and durations for the player.</summary>
+public static class DateHelper
+{
+    private const string ServerTimeFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
+
+    private static readonly string[] Months = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
+
+    /// <summary>A time of the server as local time, or none if it is not in the server's form.</summary>
+    public static DateTime? ParseServerTime(string? text) =>
+        DateTime.TryParseExact(text, ServerTimeFormat, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+            ? time
+            : null;
+
+    public static string ToServerTime(DateTime utc) => utc.ToString(ServerTimeFormat, CultureInfo.InvariantCulture);
+
+    public static string GetTransactionTimeString(DateTime localDateTime) =>
+        $"{Months[localDateTime.Month - 1]} {localDateTime.Day}, {localDateTime.Year:d4} {localDateTime:t}";
+
+    public static string GetAccountCreationTimeString(string createdDBTime)
+    {
+        var created = ParseServerTime(createdDBTime) ?? Clock.Now;
+        return $"{Months[created.Month - 1]} {created.Year:d4}";
+    }
+
+    public static double getTimeDifferenceInSeconds(DateTime t1, DateTime t2) => (t2 - t1).TotalSeconds;
+
+    /// <summary>The seconds from now to a local time, right even when the clocks change in between.</summary>
+    public static double SecondsUntil(DateTime localTime) => (localTime.ToUniversalTime() - Clock.UtcNow).TotalSeconds;
+
+    public static string GetTimeString(float time) => $"{(int)(time / 60):d2}:{(int)(time % 60):d2}";
+
+    /// <summary>Days are rounded down, everything smaller up.</summary>
+    public static string GetPotEndTimeText(double totalSecondsToEndTime) => totalSecondsToEndTime switch
+    {
+        >= 86400 => Count(Math.Floor(totalSecondsToEndTime / 86400), "day", "days"),
+        >= 3600 => Count(Math.Ceiling(totalSecondsToEndTime / 3600), "hour", "hours"),
+        >= 60 => Count(Math.Ceiling(totalSecondsToEndTime / 60), "minute", "minutes"),
+        > 0 => Count(Math.Ceiling(totalSecondsToEndTime), "seconds", "seconds"),
+        _ => Count(0, "seconds", "seconds"),
+    };
+
+    public static bool IsDateTimeEmpty(DateTime dateTime) => dateTime == default;
+
+    public static string GetStreaksTimeRemainingString(float remaining)
+    {
+        var (hours, minutes, seconds) = ((int)remaining / 3600, (int)remaining / 60 % 60, (int)remaining % 60);
+        return hours > 0 ? $"{hours:d2}h {minutes:d2}m" : $"{minutes:d2}m {seconds:d2}s";
+    }
+
+    private static string Count(double number, string one, string many) => $"{number:0} {Localization.Get(number == 1 ? one : many)}";
+}

@@ -1,0 +1,8 @@
+namespace VOXA.Platform;
+
+/// <summary>The kinds of ad.</summary>
+public enum AdUnit
+{
+    INTERSTITIAL,
+    REWARDVIDEO,
+}

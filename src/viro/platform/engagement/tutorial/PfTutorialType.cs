@@ -1,0 +1,8 @@
+namespace VOXA.Platform;
+
+/// <summary>The platform's tutorials.</summary>
+public enum PfTutorialType
+{
+    None,
+    PfTFirstTime,
+}

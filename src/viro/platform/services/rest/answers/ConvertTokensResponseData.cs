@@ -1,0 +1,4 @@
+namespace QorvRest;
+
+/// <summary>The account after a conversion.</summary>
+public sealed record ConvertTokensResponseData : AccountData;

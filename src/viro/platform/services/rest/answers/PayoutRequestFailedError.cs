@@ -1,0 +1,4 @@
+namespace QorvRest;
+
+/// <summary>Why a payout was refused.</summary>
+public sealed record PayoutRequestFailedError : ErrorData;

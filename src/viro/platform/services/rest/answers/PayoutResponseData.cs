@@ -1,0 +1,4 @@
+namespace QorvRest;
+
+/// <summary>The account after a payout.</summary>
+public sealed record PayoutResponseData : AccountData;
