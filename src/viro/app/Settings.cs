@@ -15,6 +15,7 @@ public sealed class Settings
     {
         ["Server:ProbeUrl"] = null,
         ["SignIn:ApiKey"] = "sandbox",
+        ["Store:Publisher"] = "VOXA",
         ["TestLoop:Email"] = "",
         ["TestLoop:Password"] = "",
         ["Log:Debug"] = "false",

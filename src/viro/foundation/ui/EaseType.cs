@@ -1,0 +1,10 @@
+namespace VOXA.Shared;
+
+/// <summary>Which ends of a movement are slow.</summary>
+public enum EaseType
+{
+    None,
+    In,
+    Out,
+    InOut,
+}
