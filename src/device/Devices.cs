@@ -4,4 +4,12 @@ namespace Viro.Device;
 public static class Devices
 {
     public static IPhone Phone { get; set; } = new DesktopPhone(sandbox: null);
+
+    public static ISignInService SignIn { get; set; } = null!;
+
+    public static IGoogleSignIn GoogleSignIn { get; set; } = null!;
+
+    public static IPushMessaging PushMessaging { get; set; } = null!;
+
+    public static ICrashReporter CrashReporter { get; set; } = null!;
 }

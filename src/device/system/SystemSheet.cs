@@ -62,7 +62,7 @@ public sealed class SystemSheet : Component
 
     protected override void OnEnabled() => StartRoutine(Tween.Over(0.25f, Curve.EaseOut, Rise, unscaled: true));
 
-    private static Text Write(string text, float size, FontWeight weight, Color color) => new(new SceneObject())
+    internal static Text Write(string text, float size, FontWeight weight, Color color) => new(new SceneObject())
     {
         Content = text,
         FontSize = size,

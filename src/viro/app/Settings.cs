@@ -54,11 +54,7 @@ public sealed class Settings
 
     public string DigestSecret => this["Server:DigestSecret"];
 
-    public string AccountsUrl => this["SignIn:AccountsUrl"];
-
-    public string TokenUrl => this["SignIn:TokenUrl"];
-
-    public string ApiKey => this["SignIn:ApiKey"];
+    public SignInAddresses SignIn => new(this["SignIn:AccountsUrl"], this["SignIn:TokenUrl"], this["SignIn:ApiKey"]);
 
     public bool DebugLog => bool.Parse(this["Log:Debug"]);
 

@@ -9,6 +9,7 @@ public sealed class ViroApp : IDisposable
 
     private readonly DataFolder _folder;
     private readonly LineFile _log;
+    private readonly CrashFile _crashes;
 
     /// <summary>Takes hold of the data folder and reads the settings and preferences.</summary>
     /// <exception cref="StartupException">One of them cannot be used.</exception>
@@ -18,6 +19,7 @@ public sealed class ViroApp : IDisposable
         _folder = DataFolder.Open(options.DataFolder);
         _log = new LineFile(Path.Combine(_folder.Path, "logs", "viro.log"));
         Log.Written += WriteToLog;
+        _crashes = new CrashFile(Path.Combine(_folder.Path, "logs", "crashes.jsonl"));
 
         (Application.Identifier, Application.Version, Application.DataPath) = ("com.voxa.viro", "1.0.0", _folder.Path);
         Settings.Current = Settings.Load(options);
@@ -34,6 +36,10 @@ public sealed class ViroApp : IDisposable
     public void SetStage()
     {
         Devices.Phone = new DesktopPhone(Settings.Current.SandboxAddress);
+        Devices.SignIn = new RestSignInService(Settings.Current.SignIn);
+        Devices.GoogleSignIn = new GoogleAccountChooser();
+        Devices.PushMessaging = new LocalPushMessaging();
+        Devices.CrashReporter = _crashes;
 
         Scene.Add(Kit.Canvas("Backdrop", CanvasOrder.Backdrop).Add(Kit.Backdrop()));
         if (Settings.Current.IsSandboxServer)
@@ -46,17 +52,14 @@ public sealed class ViroApp : IDisposable
     }
 
     /// <summary>Tells the player of a mail that the sandbox would have sent. Any thread may call it.</summary>
-    public void AnnounceMail(string to, string subject, Uri link) => MainThread.Post(() => SystemSheet.Show(
-        subject,
-        SystemSheet.Paragraph($"The sandbox sends no real mail. This one was for {to}."),
-        SystemSheet.Choice("Open its link", () => Devices.Phone.OpenAddress(link.AbsoluteUri), isMain: true),
-        SystemSheet.Choice("Not now")));
+    public void AnnounceMail(string to, string subject, Uri link) => MainThread.Post(() => MailNotice.Show(to, subject, link));
 
     public void Dispose()
     {
         Preferences.Close();
         Log.Written -= WriteToLog;
         _log.Flush();
+        _crashes.Dispose();
         _folder.Dispose();
     }
 
