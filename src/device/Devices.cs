@@ -11,5 +11,9 @@ public static class Devices
 
     public static IPushMessaging PushMessaging { get; set; } = null!;
 
+    public static IAdService Ads { get; set; } = null!;
+
+    public static IHumanVerification Verification { get; set; } = null!;
+
     public static ICrashReporter CrashReporter { get; set; } = null!;
 }

@@ -39,6 +39,8 @@ public sealed class ViroApp : IDisposable
         Devices.SignIn = new RestSignInService(Settings.Current.SignIn);
         Devices.GoogleSignIn = new GoogleAccountChooser();
         Devices.PushMessaging = new LocalPushMessaging();
+        Devices.Ads = new HouseAds();
+        Devices.Verification = new LocalVerification();
         Devices.CrashReporter = _crashes;
 
         Scene.Add(Kit.Canvas("Backdrop", CanvasOrder.Backdrop).Add(Kit.Backdrop()));

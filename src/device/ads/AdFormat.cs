@@ -1,0 +1,8 @@
+namespace Viro.Device;
+
+/// <summary>The kinds of full-screen ad.</summary>
+public enum AdFormat
+{
+    Interstitial,
+    RewardedVideo,
+}
