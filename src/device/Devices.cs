@@ -15,5 +15,11 @@ public static class Devices
 
     public static IHumanVerification Verification { get; set; } = null!;
 
+    public static INotificationPermission Notifications { get; set; } = new LocalNotificationPermission();
+
+    public static IShareSheet ShareSheet { get; set; } = new LocalShareSheet();
+
+    public static IStoreReview StoreReview { get; set; } = new LocalStoreReview();
+
     public static ICrashReporter CrashReporter { get; set; } = null!;
 }

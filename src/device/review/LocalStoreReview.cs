@@ -1,0 +1,26 @@
+namespace Viro.Device;
+
+/// <summary>Stands in for the store's rating dialog. The stars go nowhere.</summary>
+public sealed class LocalStoreReview : IStoreReview
+{
+    private const int MostStars = 5;
+
+    public ReviewOperation RequestReviewFlow()
+    {
+        var request = new ReviewOperation();
+        MainThread.Post(() => request.Succeed("local"));
+        return request;
+    }
+
+    public ReviewOperation LaunchReviewFlow(string ticket)
+    {
+        var flow = new ReviewOperation();
+        var stars = Enumerable.Range(1, MostStars).Select(count => SystemSheet.Choice($"{count} ★", () => flow.Succeed()).Flex());
+        SystemSheet.Show(
+            "Rate this app",
+            SystemSheet.Paragraph("On a phone, the store would ask for your rating here. This one is sent nowhere."),
+            new Stack(new SceneObject("Stars"), isRow: true) { Spacing = 16 }.Add(stars),
+            SystemSheet.Choice("Not now", () => flow.Succeed()));
+        return flow;
+    }
+}
