@@ -45,7 +45,11 @@ public sealed class ParticleEmitter(SceneObject owner) : Graphic(owner)
 
     public float GravityModifier { get; set; }
 
+    public float SimulationSpeed { get; set; } = 1;
+
     public bool IsPlaying => _isEmitting || _particles.Count > 0;
+
+    private float DeltaTime => Time.DeltaTime * SimulationSpeed;
 
     public void Play() => (_isEmitting, _time, _owed) = (true, 0, Burst);
 
@@ -66,16 +70,16 @@ public sealed class ParticleEmitter(SceneObject owner) : Graphic(owner)
 
     protected override void OnFrame()
     {
-        if (_isEmitting && (_time += Time.DeltaTime) >= StartDelay)
+        if (_isEmitting && (_time += DeltaTime) >= StartDelay)
             Emit();
         if (_particles.Count == 0)
             return;
         foreach (ref var particle in CollectionsMarshal.AsSpan(_particles))
         {
-            particle.Velocity.Y -= Gravity * GravityModifier * UnitsPerMetre * Time.DeltaTime;
-            particle.Velocity *= MathF.Exp(-Drag * Time.DeltaTime);
-            particle.Position += particle.Velocity * Time.DeltaTime;
-            particle.Age += Time.DeltaTime;
+            particle.Velocity.Y -= Gravity * GravityModifier * UnitsPerMetre * DeltaTime;
+            particle.Velocity *= MathF.Exp(-Drag * DeltaTime);
+            particle.Position += particle.Velocity * DeltaTime;
+            particle.Age += DeltaTime;
         }
         _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
         Repaint();
@@ -105,7 +109,7 @@ public sealed class ParticleEmitter(SceneObject owner) : Graphic(owner)
 
     private void Emit()
     {
-        for (_owed += Rate * Time.DeltaTime; _owed >= 1; _owed--)
+        for (_owed += Rate * DeltaTime; _owed >= 1; _owed--)
         {
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Chance.Range(Direction.Min, Direction.Max)));
             _particles.Add(new Particle

@@ -20,8 +20,16 @@ public sealed class Animator(SceneObject owner, params AnimationClip[] clips) : 
 
     protected override void OnFrame()
     {
-        if (Current is { } clip && (clip.Loop || NormalizedTime < 1))
-            Pose(clip, NormalizedTime + (Time.DeltaTime * Speed / clip.Duration));
+        if (Current is not { } clip || (!clip.Loop && NormalizedTime >= 1))
+            return;
+        var before = NormalizedTime;
+        Pose(clip, before + (Time.DeltaTime * Speed / clip.Duration));
+        for (var i = 0; i < clip.Events.Count; i++)
+        {
+            var (progress, raise) = clip.Events[i];
+            if (progress <= NormalizedTime && (progress > before || before == 0))
+                raise();
+        }
     }
 
     private void Pose(AnimationClip clip, float time)
