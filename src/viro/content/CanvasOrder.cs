@@ -7,6 +7,7 @@ public static class CanvasOrder
     public const int Game = 10;
     public const int GameTutorial = 20;
     public const int GameScreens = 30;
+    public const int CrossPromo = 90;
     public const int Platform = 100;
     public const int Front = 200;
     public const int Overlays = 210;

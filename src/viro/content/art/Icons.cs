@@ -6,6 +6,7 @@ public static class Icons
     public static readonly VectorArt Back = Line("M15 5 8 12l7 7");
     public static readonly VectorArt Forward = Line("M9 5l7 7-7 7");
     public static readonly VectorArt Expand = Line("M5 9l7 7 7-7");
+    public static readonly VectorArt Collapse = Line("M5 15l7-7 7 7");
     public static readonly VectorArt Close = Line("M6 6l12 12M18 6 6 18");
     public static readonly VectorArt Check = Line("M5 12.5l4.8 4.8L19 7.5");
     public static readonly VectorArt Menu = Line("M4 6.5h16M4 12h16M4 17.5h16");
