@@ -1,0 +1,9 @@
+namespace VOXA.Shared.Tutorial;
+
+/// <summary>The pose of a tutorial finger.</summary>
+public enum FingerInput
+{
+    None,
+    Up,
+    Down,
+}

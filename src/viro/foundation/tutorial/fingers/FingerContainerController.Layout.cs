@@ -1,0 +1,22 @@
+namespace VOXA.Shared.Tutorial;
+
+public sealed partial class FingerContainerController
+{
+    private const float SpotSize = 260;
+    private const float HandScale = 1.4f;
+
+    /// <summary>The object's position is the finger's tip.</summary>
+    public FingerContainerController(SceneObject owner) : base(owner)
+    {
+        var streak = Kit.Image(null).In(Theme.Text).Size(FingerArt.Trail.Size.X, FingerArt.Trail.Size.Y).Hidden();
+        var hand = Kit.Image(null).Size(FingerArt.Up.Size.X * HandScale, FingerArt.Up.Size.Y * HandScale);
+        var pulse = new PulsingController(Kit.Image(null).In(Theme.Link).Size(SpotSize));
+        (streak.Transform.Pivot, hand.Transform.Pivot) = (Anchor.Right, FingerArt.Tip);
+
+        _maskCircle = new MaskCircle(new SceneObject()).Size(SpotSize).Hidden();
+        owner.Size(SpotSize).Hidden().Add(
+            _lineTrail = new FingerTrail(streak),
+            _finger = new FingerSpriteController(new SceneObject(), hand, pulse).Add(pulse, hand),
+            _hitArea = new EventTrigger(Kit.Box(Color.Clear).Solid().Named("Finger spot").Owner));
+    }
+}
