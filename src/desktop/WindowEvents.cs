@@ -27,7 +27,10 @@ internal sealed unsafe class WindowEvents(Window window)
         [SDL_Keycode.SDLK_C] = Key.C,
         [SDL_Keycode.SDLK_V] = Key.V,
         [SDL_Keycode.SDLK_X] = Key.X,
+        [SDL_Keycode.SDLK_F1] = Key.F1,
     };
+
+    private int _fingers;
 
     public static void WaitForOne(TimeSpan limit) => SDL_WaitEventTimeout(null, (int)limit.TotalMilliseconds);
 
@@ -73,6 +76,12 @@ internal sealed unsafe class WindowEvents(Window window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 Input.ReleasePointer(window.ToScreen(e.button.x, e.button.y));
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_DOWN:
+                Input.SetFingers(++_fingers);
+                break;
+            case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED when _fingers > 0:
+                Input.SetFingers(--_fingers);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 Input.TurnWheel(e.wheel.y);

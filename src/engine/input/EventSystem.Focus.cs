@@ -22,7 +22,7 @@ public sealed partial class EventSystem
     {
         if (key.Key == Key.Tab && Focused?.IsComposing != true)
             FocusNext(key.Shift ? -1 : 1);
-        else if (Focused is { } field)
+        else if (key.Key != Key.F1 && Focused is { } field)
             field.PressKey(key);
         else
             return false;

@@ -10,9 +10,13 @@ public static class Input
     private static readonly Queue<(Action Apply, bool EndsFrame)> Reported = new();
     private static readonly List<KeyPress> Keys = [];
     private static Vector2? _restingPress;
+    private static int _fingers;
 
     /// <summary>Touch 0, while there is one. A touch that began on the system layer is not the app's to see.</summary>
     public static Touch? Touch { get; private set; }
+
+    /// <summary>The fingers on a touch screen. The mouse button counts as one.</summary>
+    public static int TouchCount => Math.Max(_fingers, Touch is null ? 0 : 1);
 
     /// <summary>The keys that went down in this frame while no text field had the focus, without repeats.</summary>
     public static IReadOnlyList<KeyPress> KeysPressed => Keys;
@@ -29,6 +33,8 @@ public static class Input
     public static void PressPointer(Vector2 position, int clicks = 1) => Report(() => Press(position, clicks), endsFrame: true);
 
     public static void ReleasePointer(Vector2 position) => Report(() => Release(position), endsFrame: true);
+
+    public static void SetFingers(int count) => Report(() => _fingers = count);
 
     public static void TurnWheel(float notches) => Report(() => Ui.TurnWheel(notches));
 

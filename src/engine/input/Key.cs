@@ -6,4 +6,5 @@ public enum Key
     Left, Right, Up, Down, Home, End,
     Enter, Tab, Escape, Backspace, Delete,
     W, A, S, D, C, V, X,
+    F1,
 }

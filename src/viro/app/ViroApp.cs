@@ -1,4 +1,6 @@
 using System.Security.Cryptography;
+using VOXA.Platform;
+using VOXA.Platform.DevelopmentTools;
 
 namespace Viro.App;
 
@@ -51,6 +53,8 @@ public sealed class ViroApp : IDisposable
     /// <summary>Brings the game onto the stage.</summary>
     public void Start()
     {
+        if (Options.DevTools)
+            Scene.Add(new DevelopmentTools(new SceneObject(), Scene.Find<CameraManager>()));
     }
 
     /// <summary>Tells the player of a mail that the sandbox would have sent. Any thread may call it.</summary>
