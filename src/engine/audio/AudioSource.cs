@@ -22,6 +22,9 @@ public sealed class AudioSource(SceneObject owner) : Component(owner)
 
     public float Pitch { get; set; } = 1;
 
+    /// <summary>The group whose level and pitch apply on top of the source's own. None: straight to the device.</summary>
+    public MixerGroup? Output { get; set; }
+
     public bool Loop { get; set; }
 
     public bool Mute { get; set; }
@@ -34,6 +37,8 @@ public sealed class AudioSource(SceneObject owner) : Component(owner)
         get => (float)(_frame / AudioOutput.SampleRate);
         set => _frame = Math.Max(0, value) * AudioOutput.SampleRate;
     }
+
+    private float Speed => Math.Max(0, Pitch * (Output?.TotalPitch ?? 1));
 
     /// <summary>Starts the clip again if it is playing, and otherwise plays from <see cref="Position"/>.</summary>
     public void Play()
@@ -63,27 +68,29 @@ public sealed class AudioSource(SceneObject owner) : Component(owner)
             return;
 
         // The gain glides over the buffer, as a jump would click.
-        var target = Mute ? 0 : Volume;
+        var target = Mute ? 0 : Volume * (Output?.TotalGain ?? 1);
         var gain = _lastGain ?? target;
         var gainStep = (target - gain) * AudioOutput.Channels / buffer.Length;
         _lastGain = target;
 
-        var frames = Clip.Frames;
+        var (frames, speed) = (Clip.Frames, Speed);
         for (var i = 0; i < buffer.Length && IsPlaying; i += AudioOutput.Channels, gain += gainStep)
         {
             var (here, next) = ((int)_frame % frames * 2, ((int)_frame + 1) % frames * 2);
             var between = (float)(_frame - (int)_frame);
             buffer[i] += gain * float.Lerp(samples[here], samples[next], between);
             buffer[i + 1] += gain * float.Lerp(samples[here + 1], samples[next + 1], between);
-            Skip(1);
+            Advance(speed);
         }
     }
 
-    internal void Skip(double frames)
+    internal void Skip(double frames) => Advance(frames * Speed);
+
+    private void Advance(double frames)
     {
         if (!IsPlaying || Clip is null)
             return;
-        _frame += frames * Math.Max(0, Pitch);
+        _frame += frames;
         if (_frame < Clip.Frames)
             return;
         if (Loop)

@@ -1,0 +1,4 @@
+namespace VOXA.Shared;
+
+/// <summary>A threshold, and the star for reaching it.</summary>
+public readonly record struct StarChallengeData(int Amount, StarChallenge? Star);

@@ -1,0 +1,42 @@
+using VOXA;
+using VOXA.Platform;
+
+namespace Viro.Tests.Foundation;
+
+public sealed class CipherTests
+{
+    // From `openssl enc -aes-128-cbc -base64`, with "first-pa" and "abcabcab" in UTF-16 as key and vector.
+    private const string Pinned = "nZ5sYlvMFqssCy+Hei1V2Q==";
+
+    [Fact]
+    public void The_cipher_is_standard_aes_under_eight_characters_of_each_pass_string()
+    {
+        Assert.Equal(Pinned, Encryption.Encrypt("first-pass-string", "abc", "Grüße, Viro"));
+        Assert.Equal("Grüße, Viro", Encryption.Decrypt("first-pa", "abcabcab-and-more", Pinned));
+    }
+
+    [Fact]
+    public void A_stored_value_survives_a_change_of_culture_and_a_damaged_one_counts_as_absent() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        PassPair.Game.Store("factor", 1.5);
+        Preferences.SetString("damaged", "not cipher text");
+        Thread.CurrentThread.CurrentCulture = new("de-DE");
+
+        Assert.NotEqual("1.5", Preferences.GetString("factor"));
+        Assert.Equal((1.5, 7), (PassPair.Game.Load("factor", 0.0), PassPair.Game.Load("damaged", 7)));
+    });
+
+    [Theory]
+    [InlineData("13", 13)]
+    [InlineData("", 5)]
+    [InlineData("1.5", 5)]
+    [InlineData("99999999999", 5)]
+    public void A_variable_takes_only_values_of_its_type(string text, int held) => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        var variable = new EncryptedVariable(ENCRYPTTYPE.INT) { Encrypt = "5" };
+        variable.Encrypt = text;
+        Assert.Equal(held, variable.GetDecryptedInt);
+    });
+}
