@@ -18,7 +18,8 @@ public sealed class MixerGroup(string name)
 
     internal float TotalPitch => Pitch * (Output?.TotalPitch ?? 1);
 
-    private float SnapshotGain => float.Lerp(_fade.From, _fade.To, Maths.Clamp01((Time.UnscaledNow - _fade.Start) / _fade.Seconds));
+    private float SnapshotGain =>
+        float.Lerp(_fade.From, _fade.To, Maths.Clamp01((Time.UnscaledNow - _fade.Start) / _fade.Seconds));
 
     internal void FadeTo(float decibels, float seconds) => _fade = (SnapshotGain, ToGain(decibels), Time.UnscaledNow, seconds);
 

@@ -15,7 +15,8 @@ public sealed class FormattingTests
     [InlineData("ab@c.ef", false)]
     [InlineData("ab@cd.e", false)]
     [InlineData("ab@cd.ef\n", false)]
-    public void E_mail_addresses_are_checked(string address, bool isValid) => Assert.Equal(isValid, DataHelper.IsEmailValid(address));
+    public void E_mail_addresses_are_checked(string address, bool isValid) =>
+        Assert.Equal(isValid, DataHelper.IsEmailValid(address));
 
     [Theory]
     [InlineData("1.2.3", "1.2.10", true)]
@@ -72,7 +73,8 @@ public sealed class FormattingTests
     [Fact]
     public void A_page_becomes_a_header_and_numbered_paragraphs()
     {
-        var page = new ConvertHTMLToString("<body><h1>ZORBEL - Rules</h1><br><ol><li>A</li> <li><b>B</b></li><li>C</li></ol></body>");
+        var page = new ConvertHTMLToString(
+            "<body><h1>ZORBEL - Rules</h1><br><ol><li>A</li> <li><b>B</b></li><li>C</li></ol></body>");
         Assert.Equal(("Rules", "A\n\n1. B\n\n2. C"), (page.header, page.body));
     }
 }

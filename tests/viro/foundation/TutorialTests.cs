@@ -22,10 +22,12 @@ public sealed class TutorialTests
             TutorialManager.OnCompletedStep += step =>
             {
                 heard.Add($"step {step}");
-                tutorial.ShowTutorialWithLocalized([new([Left]), new([Right])], LocalizedManager.Instance, "Game", null, false, false);
+                tutorial.ShowTutorialWithLocalized(
+                    [new([Left]), new([Right])], LocalizedManager.Instance, "Game", null, false, false);
             };
             bool Swiped() => Input.Touch is { Phase: TouchPhase.Ended } touch && touch.Position.X > 800;
-            tutorial.ShowTutorialWithLocalized([Left, Right], Swiped, LocalizedManager.Instance, "Game", null, false, false, false);
+            tutorial.ShowTutorialWithLocalized(
+                [Left, Right], Swiped, LocalizedManager.Instance, "Game", null, false, false, false);
 
             app.WaitUntil(() => Fingers is [{ Transform.Position.X: > 550 and < 700 }]);
             app.Screenshot("tutorial/swipe");
@@ -92,7 +94,8 @@ public sealed class TutorialTests
     {
         using var app = TestApp.Stage();
         var tutorial = ShowStep(
-            app, new([new(TriggerType.DoubleClick, Gestures.Tap), new(TriggerType.Click, Gestures.Tap)]) { UseMultiTouch = true });
+            app,
+            new([new(TriggerType.DoubleClick, Gestures.Tap), new(TriggerType.Click, Gestures.Tap)]) { UseMultiTouch = true });
         app.Click(Right.AsVector2());
         app.Click(Left.AsVector2());
         app.Wait(1.3f);

@@ -21,5 +21,6 @@ public static class Gestures
     public static TransitionData[] Tap { get; } =
         [new(new([new(FingerInput.Up, 0.6f), new(FingerInput.Down, 0.6f)], Breath), Curve.Linear, 0)];
 
-    private static FingerActionDataScriptable Once(params FingerDataScriptable[] poses) => new(poses, Breath) { IsLoopFinger = false };
+    private static FingerActionDataScriptable Once(params FingerDataScriptable[] poses) =>
+        new(poses, Breath) { IsLoopFinger = false };
 }

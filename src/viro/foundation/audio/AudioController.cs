@@ -24,7 +24,8 @@ public sealed class AudioController(Func<string, AudioClip?> builtInClips)
     public ISound? Play(
         AudioMixer? mixer, MixerCategory audioType, string soundName, bool isLoop, SType sType, SceneObject go, float volume)
     {
-        if (mixer?.FindGroup(audioType.Name) is not { } group || GetReleasedSound(audioType, soundName, sType, go) is not { } sound)
+        if (mixer?.FindGroup(audioType.Name) is not { } group
+            || GetReleasedSound(audioType, soundName, sType, go) is not { } sound)
             return null;
         (sound.Source().Output, sound.Source().Volume) = (group, volume);
         sound.Play(isLoop);
@@ -77,7 +78,9 @@ public sealed class AudioController(Func<string, AudioClip?> builtInClips)
 
         var source = GetAvailableAudioSource(go);
         source.Clip = clip;
-        sounds.Add(soundType == SType.Sound2D ? new Sound2D(category.Value, key, source) : new Sound3D(category.Value, key, source));
+        sounds.Add(soundType == SType.Sound2D
+            ? new Sound2D(category.Value, key, source)
+            : new Sound3D(category.Value, key, source));
         return sounds[^1];
     }
 

@@ -7,7 +7,8 @@ namespace VOXA;
 /// <summary>Two pass strings of the stored-value cipher, and the preferences that are kept under them.</summary>
 public sealed class PassPair(string key1, string key2)
 {
-    public static PassPair Platform => field ??= new(Settings.Current["Cipher:PlatformKey1"], Settings.Current["Cipher:PlatformKey2"]);
+    public static PassPair Platform =>
+        field ??= new(Settings.Current["Cipher:PlatformKey1"], Settings.Current["Cipher:PlatformKey2"]);
 
     public static PassPair Game => field ??= new(Settings.Current["Cipher:GameKey1"], Settings.Current["Cipher:GameKey2"]);
 
@@ -21,7 +22,8 @@ public sealed class PassPair(string key1, string key2)
 
     public void Store(string key, string text) => Preferences.SetString(key, Encrypt(text));
 
-    public void Store<T>(string key, T number) where T : INumber<T> => Store(key, number.ToString(null, CultureInfo.InvariantCulture));
+    public void Store<T>(string key, T number) where T : INumber<T> =>
+        Store(key, number.ToString(null, CultureInfo.InvariantCulture));
 
     public string Load(string key) => Load(key, "", text => text);
 

@@ -14,7 +14,8 @@ public static partial class Conversion
 
     public static string TimeSecToMinNoMilisec(float sec) => $"{(int)sec / 60}:{(int)sec % 60:d2}";
 
-    public static string TimeSecToHoursNoMilisec(double sec) => $"{(long)sec / 3600:d2}:{(long)sec / 60 % 60:d2}:{(long)sec % 60:d2}";
+    public static string TimeSecToHoursNoMilisec(double sec) =>
+        $"{(long)sec / 3600:d2}:{(long)sec / 60 % 60:d2}:{(long)sec % 60:d2}";
 
     public static string AddCommas(long num) => num.ToString("n0", CultureInfo.InvariantCulture);
 
@@ -22,7 +23,8 @@ public static partial class Conversion
     public static string AddCommas(double num) =>
         (Math.Truncate((decimal)num * 100) / 100).ToString("#,0.##", CultureInfo.InvariantCulture);
 
-    public static string FirstCapLetter(string text) => text.Length == 0 ? text : char.ToUpper(text[0]) + text[1..].ToLowerInvariant();
+    public static string FirstCapLetter(string text) =>
+        text.Length == 0 ? text : char.ToUpper(text[0]) + text[1..].ToLowerInvariant();
 
     public static string SentenceCapLetter(string text) => string.Concat(text.Split(' ').Select(FirstCapLetter));
 

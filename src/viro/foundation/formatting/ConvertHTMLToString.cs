@@ -10,7 +10,8 @@ public sealed class ConvertHTMLToString
     private const string NUM_TAG_START = "<li>";
     private const string HeaderPrefix = "ZORBEL - ";
 
-    private static readonly string[] DroppedTags = [HEADER_TAG_END, "<br>", "<ol>", "</ol>", "</li>", "<b>", "</b>", "<u>", "</u>"];
+    private static readonly string[] DroppedTags =
+        [HEADER_TAG_END, "<br>", "<ol>", "</ol>", "</li>", "<b>", "</b>", "<u>", "</u>"];
 
     /// <exception cref="ArgumentOutOfRangeException">The page lacks a body or a heading.</exception>
     public ConvertHTMLToString(string htmlText)

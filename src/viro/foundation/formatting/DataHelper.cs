@@ -22,11 +22,13 @@ public static partial class DataHelper
     public static bool ValidateEmail(string? email) => IsEmailValid(email);
 
     // The limit on the length is also what keeps the pattern from running long.
-    public static bool IsEmailValid(string? emailAddress) => emailAddress is { Length: <= LongestEmail } && Email().IsMatch(emailAddress);
+    public static bool IsEmailValid(string? emailAddress) =>
+        emailAddress is { Length: <= LongestEmail } && Email().IsMatch(emailAddress);
 
     public static bool ValidatePassword(string password) => password.Length >= PASSWORD_MIN_CHAR;
 
-    public static bool HasSpecialCharacters(string subjectStr) => !subjectStr.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterLower(c));
+    public static bool HasSpecialCharacters(string subjectStr) =>
+        !subjectStr.All(c => char.IsAsciiDigit(c) || char.IsAsciiLetterLower(c));
 
     public static string showNumberwithDecimalPlaces(string currentNumStr, int decimalPlaces)
     {
@@ -35,7 +37,8 @@ public static partial class DataHelper
             return $"{currentNumStr}.{new string('0', decimalPlaces)}";
         return currentNumStr.Length - point - 1 <= decimalPlaces
             ? currentNumStr.PadRight(point + 1 + decimalPlaces, '0')
-            : decimal.Parse(currentNumStr, CultureInfo.InvariantCulture).ToString($"f{decimalPlaces}", CultureInfo.InvariantCulture);
+            : decimal.Parse(currentNumStr, CultureInfo.InvariantCulture)
+                .ToString($"f{decimalPlaces}", CultureInfo.InvariantCulture);
     }
 
     public static bool ValidateReferralCode(string? referralCode) =>
@@ -45,7 +48,7 @@ public static partial class DataHelper
     public static bool IsASystemMessage(string messageData) =>
         MessageKeys.Take(6).All(key => messageData.Contains($"'{key}'") || messageData.Contains($"\"{key}\""));
 
-    /// <summary>Picks the current language's text out of a server message in twelve languages, which may use single quotes.</summary>
+    /// <summary>Picks the current language's text out of a multilingual server message, which may use single quotes.</summary>
     public static bool ValidateAndTranslateSystemMessage(string? input, out string output)
     {
         output = "";
@@ -71,7 +74,8 @@ public static partial class DataHelper
     /// <exception cref="FormatException">A part is no number.</exception>
     public static bool ValidateAppVersion(string versionDB, string versionApp)
     {
-        int[] Parts(string version) => Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
+        int[] Parts(string version) =>
+            Array.ConvertAll(version.Split('.'), part => int.Parse(part, CultureInfo.InvariantCulture));
         var (minimum, app) = (Parts(versionDB), Parts(versionApp));
         return Enumerable.Range(0, Math.Max(minimum.Length, app.Length))
             .Select(i => app.ElementAtOrDefault(i).CompareTo(minimum.ElementAtOrDefault(i)))

@@ -7,7 +7,8 @@ public static class DateHelper
 {
     private const string ServerTimeFormat = "yyyy-MM-ddTHH:mm:ss.fffZ";
 
-    private static readonly string[] Months = ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
+    private static readonly string[] Months =
+        ["Jan", "Feb", "Mar", "Apr", "May", "Jun", "July", "Aug", "Sep", "Oct", "Nov", "Dec"];
 
     /// <summary>A time of the server as local time, or none if it is not in the server's form.</summary>
     public static DateTime? ParseServerTime(string? text) =>
@@ -51,5 +52,6 @@ public static class DateHelper
         return hours > 0 ? $"{hours:d2}h {minutes:d2}m" : $"{minutes:d2}m {seconds:d2}s";
     }
 
-    private static string Count(double number, string one, string many) => $"{number:0} {Localization.Get(number == 1 ? one : many)}";
+    private static string Count(double number, string one, string many) =>
+        $"{number:0} {Localization.Get(number == 1 ? one : many)}";
 }

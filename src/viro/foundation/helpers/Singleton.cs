@@ -12,7 +12,9 @@ public abstract class Singleton<T>(SceneObject owner) : Component(owner) where T
         {
             if (applicationIsQuitting)
             {
-                Log.Warning($"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. Won't create again - returning null.");
+                Log.Warning(
+                    $"[Singleton] Instance '{typeof(T).FullName}' already destroyed on application quit. "
+                    + "Won't create again - returning null.");
                 return null;
             }
             lock (_lock)
@@ -28,7 +30,9 @@ public abstract class Singleton<T>(SceneObject owner) : Component(owner) where T
     {
         var found = Scene.FindAll<T>().ToList();
         if (found.Count > 1)
-            Log.Error("[Singleton] Something went really wrong  - there should never be more than 1 singleton! Reopenning the scene might fix it.");
+            Log.Error(
+                "[Singleton] Something went really wrong  - there should never be more than 1 singleton! "
+                + "Reopenning the scene might fix it.");
         else if (found.Count == 1)
             Log.Info($"[Singleton] Using instance already created: {found[0].Owner.Name}");
         return found.FirstOrDefault();

@@ -53,5 +53,6 @@ public static partial class Utilities
     private static string ScreenShotFolder(bool isSDCard) =>
         isSDCard ? Application.DataPath : Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory);
 
-    private static string StampedPath(string folder, string fileName) => $"{folder}/{fileName}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png";
+    private static string StampedPath(string folder, string fileName) =>
+        $"{folder}/{fileName}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png";
 }

@@ -12,7 +12,8 @@ public abstract partial class TutorialAbstractManager<T>
     public static string[]? GetSuffixData(string tSuffixKey) =>
         Preferences.GetString(tSuffixKey) is { Length: > 0 } list ? list.Split(',') : null;
 
-    public static void SetSuffixData(string tSuffixKey, string[] values) => Preferences.SetString(tSuffixKey, string.Join(',', values));
+    public static void SetSuffixData(string tSuffixKey, string[] values) =>
+        Preferences.SetString(tSuffixKey, string.Join(',', values));
 
     /// <summary>Erases a tutorial's progress under every suffix.</summary>
     public static void DeleteTutorial(string tKey, string tSuffixKey)

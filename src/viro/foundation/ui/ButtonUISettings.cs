@@ -11,5 +11,6 @@ public sealed record ButtonUISettings(Sprite LevelIcon, Sprite ReplayIcon, Sprit
 
     public ButtonSpritesSwapData ButtonSpriteData { get; init; }
 
-    public ButtonColorTintData ButtonColorData { get; init; } = new(Color.White, Color.White, Color.White, Color.White, Color.White);
+    public ButtonColorTintData ButtonColorData { get; init; } =
+        new(Color.White, Color.White, Color.White, Color.White, Color.White);
 }
