@@ -76,6 +76,7 @@ public abstract class Panel(SceneObject page) : Component(page)
     public virtual void OpenComplete()
     {
         SetFade(1);
+        AnalyticEvents.RecordOpenPanel(PanelType);
     }
 
     public virtual void CloseComplete() => Owner.SetActive(false);

@@ -33,6 +33,8 @@ public sealed class KeyboardSlide(SceneObject owner, UISettings settings, params
     {
         if (keyboard > 0 == _lastRecordedHeight > 0)
             return;
+        AnalyticEvents.RecordFirebasePlatformEvent(
+            keyboard > 0 ? AnalyticEvents.KEYBOARD_OPEN_EVENT : AnalyticEvents.KEYBOARD_CLOSED_EVENT);
         _lastRecordedHeight = keyboard;
     }
 }

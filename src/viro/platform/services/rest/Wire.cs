@@ -25,8 +25,6 @@ public static class Wire
 
     public static string Write(object record) => JsonSerializer.Serialize(record, Options.GetTypeInfo(record.GetType()));
 
-    public static string WriteArray(IEnumerable<object> records) => $"[{string.Join(',', records.Select(Write))}]";
-
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string? text) =>
         JsonSerializer.Deserialize<T>(text ?? "", Options) ?? throw new JsonException("The answer is null.");

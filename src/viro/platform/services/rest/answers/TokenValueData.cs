@@ -1,8 +1,11 @@
+using System.Text.Json.Serialization;
+
 namespace QorvRest;
 
 /// <summary>A quote: the rates to send back with a conversion, and what the tokens are worth at them.</summary>
 public sealed record TokenValueData
 {
+    [JsonRequired]
     public long current_credit { get; set; }
     public double voxa_credit_value_usd { get; set; }
     public double iota_token_value_usd { get; set; }
