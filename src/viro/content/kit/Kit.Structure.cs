@@ -115,6 +115,13 @@ public static partial class Kit
             return stack;
         }
 
+        /// <summary>Gives a card another colour.</summary>
+        public Stack Tinted(Color color)
+        {
+            stack.Owner.Get<Image>()?.Color = color;
+            return stack;
+        }
+
         public Stack Centered() => stack.Aligned(Align.Center);
     }
 

@@ -9,15 +9,15 @@ public sealed class SpendTokensController(SceneObject owner, RESTAPIConnector re
 
     public void Initialize(TokenEventsManager tokenEventsManager) => _tokenEventsManager ??= tokenEventsManager;
 
-    public bool CanSpendTokens(int itemIndex) => UserAccountData.UserIsInSystem && _tokenEventsManager?.CanSpendTokens(itemIndex) == true;
+    public bool CanSpendTokens(int itemIndex) => UserAccountData.UserIsInSystem && _tokenEventsManager?.CanUserAffordSpendEvent(itemIndex) == true;
 
-    public int GetSpendEventTokenAmount(int itemIndex) => _tokenEventsManager?.GetSpendEventTokenAmount(itemIndex) ?? 0;
+    public int GetSpendEventTokenAmount(int itemIndex) => _tokenEventsManager?.GetSpendEventAmount(itemIndex) ?? 0;
 
     public void SpendTokens(int itemIndex)
     {
         if (!UserAccountData.UserIsInSystem || _tokenEventsManager is null)
             return;
-        var eventName = AppSettings.SpendingEvents.ElementAtOrDefault(itemIndex);
+        var eventName = _tokenEventsManager.GetSpendEventName(itemIndex);
         if (GetSpendEventTokenAmount(itemIndex) <= 0 || string.IsNullOrEmpty(eventName))
             WebRequestDataResponseHandler.OnSpendTokensFailedLocal("bad item request");
         else if (!CanSpendTokens(itemIndex))

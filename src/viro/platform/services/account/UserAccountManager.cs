@@ -1,4 +1,4 @@
-using VOXA.Platform.Streaks;
+using VOXA.Platform.ImageDownloading;
 
 namespace VOXA.Platform;
 

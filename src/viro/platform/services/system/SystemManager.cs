@@ -1,5 +1,6 @@
 using QorvRest;
 using VOXA.Platform.CrossPromo;
+using VOXA.Platform.ImageDownloading;
 
 namespace VOXA.Platform;
 

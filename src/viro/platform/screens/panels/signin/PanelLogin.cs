@@ -1,0 +1,22 @@
+namespace VOXA.Platform;
+
+/// <summary>Logs in to an account, offering the e-mail address that was used last.</summary>
+public sealed class PanelLogin : PanelSignIn
+{
+    public PanelLogin(SceneObject page) : this(page, Kit.LinkButton("login_forgot")) { }
+
+    private PanelLogin(SceneObject page, Button forgot) : base(page, "login", Kit.Row(Kit.Spacer(), forgot)) => buttonForgotPass = forgot;
+
+    public override PanelTypes PanelType => PanelTypes.Login;
+
+    public Button buttonForgotPass { get; }
+
+    public ButtonBlueWithSpinner buttonLogin => ButtonSubmit;
+
+    protected override void OnEnabled()
+    {
+        if (UserAccountData.GetLastUsedEmail() is { Length: > 0 } email)
+            inputFieldEmail.TextInput.Value = email;
+        base.OnEnabled();
+    }
+}

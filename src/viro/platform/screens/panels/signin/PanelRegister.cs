@@ -1,0 +1,9 @@
+namespace VOXA.Platform;
+
+/// <summary>Creates an account.</summary>
+public sealed class PanelRegister(SceneObject page) : PanelSignIn(page, "register", Kit.Caption("register_password_hint").Left())
+{
+    public override PanelTypes PanelType => PanelTypes.Register;
+
+    public Button buttonSwitchToLogin => ButtonSwitch;
+}

@@ -1,0 +1,93 @@
+using VOXA.Platform.FirebaseConnector;
+
+namespace VOXA.Platform;
+
+/// <summary>Checks what the player typed and starts a sign-in. What follows the service's answer is the authentication manager's.</summary>
+public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes otherPanel) : PanelPlatformEvents(panel)
+{
+    public override void ButtonPressedBack()
+    {
+        if (!panel.ShowingOptions)
+            panel.ShowEmailInputFields(false);
+        else if (!panel.IsInteractionBlocked)
+            _panelManager.ClosePanel(panel.PanelType, TransitionTypes.Right);
+    }
+
+    public virtual void ButtonPressedEmailOption() => panel.ShowEmailInputFields(true);
+
+    public void ButtonPressedGoogleOption()
+    {
+        if (!CanStart())
+            return;
+        panel.UpdateLoadingStatus(true);
+        StartGoogleSignIn();
+    }
+
+    protected abstract void StartEmailSignIn(string email, string password);
+
+    protected virtual void StartGoogleSignIn() => FirebaseController.SignUpOrInWithGoogle(auto: false);
+
+    protected void StopWaiting() => panel.UpdateLoadingStatus(false);
+
+    protected override void OnStarted()
+    {
+        panel.buttonBack.Clicked += ButtonPressedBack;
+        panel.ButtonEmailOption.Clicked += ButtonPressedEmailOption;
+        panel.ButtonGoogleOption.Button.Clicked += ButtonPressedGoogleOption;
+        panel.ButtonSwitch.Clicked += panel.UnlessBlocked(SwitchPanels);
+        panel.ButtonSubmit.Button.Clicked += Submit;
+        panel.inputFieldEmail.TextInput.Submitted += panel.inputFieldPassword.TextInput.Focus;
+        panel.inputFieldPassword.TextInput.Submitted += Submit;
+    }
+
+    protected override void OnEnabled()
+    {
+        GoogleAuthentication.onAppAccessAuthCanceled.Subscribe(StopWaiting);
+        GoogleAuthentication.onAppAccessAuthFailed.Subscribe(OnGoogleFailed);
+    }
+
+    protected override void OnDisabled()
+    {
+        GoogleAuthentication.onAppAccessAuthCanceled.Unsubscribe(StopWaiting);
+        GoogleAuthentication.onAppAccessAuthFailed.Unsubscribe(OnGoogleFailed);
+    }
+
+    private static POPUP_TYPE? FaultIn(string email, string password) =>
+        email.Length == 0 ? POPUP_TYPE.INPUT_EMAIL_MISSING
+        : password.Length == 0 ? POPUP_TYPE.INPUT_PASSWORD_MISSING
+        : !DataHelper.ValidateEmail(email) ? POPUP_TYPE.INVALID_EMAIL
+        : !DataHelper.ValidatePassword(password) ? POPUP_TYPE.INVALID_PASSWORD
+        : null;
+
+    private bool CanStart()
+    {
+        if (panel.IsInteractionBlocked)
+            return false;
+        if (!NetworkStatus.isConnected)
+            _popUpManager.OpenPopUpOneButton(POPUP_TYPE.NO_INTERNET);
+        return NetworkStatus.isConnected;
+    }
+
+    private void Submit()
+    {
+        if (!CanStart())
+            return;
+        var (email, password) = (panel.inputFieldEmail.TextInput.CleanValue, panel.inputFieldPassword.TextInput.CleanValue);
+        if (FaultIn(email, password) is { } fault)
+            _popUpManager.OpenPopUpOneButton(fault);
+        else
+            StartEmailSignIn(email, password);
+    }
+
+    private void SwitchPanels()
+    {
+        _panelManager.ClosePanel(panel.PanelType, TransitionTypes.Immediate);
+        _panelManager.OpenPanel(otherPanel, TransitionTypes.Immediate);
+    }
+
+    private void OnGoogleFailed(string reason)
+    {
+        _popUpManager.OpenPopUpOneButton(POPUP_TYPE.LOGIN_SERVER_ERROR);
+        StopWaiting();
+    }
+}

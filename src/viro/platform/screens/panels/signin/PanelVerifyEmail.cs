@@ -1,0 +1,36 @@
+namespace VOXA.Platform;
+
+/// <summary>Tells a member to open the link in the verification mail.</summary>
+public sealed class PanelVerifyEmail : Panel
+{
+    private const string VERIFY_TERM = "verfiy_email_message";
+
+    private readonly Text _messageText;
+
+    public PanelVerifyEmail(SceneObject page) : base(page) => page.Add(
+        Kit.Header(default, buttonClose = Kit.CloseButton()),
+        Kit.Page(
+            Kit.Image(Art.Halo).In(Theme.Main).Size(620).Add(Kit.Badge(Icons.Mail, Theme.Link, 300)),
+            Kit.Title("verify_title").Sized(76),
+            _messageText = Kit.Paragraph(),
+            Kit.Spacer(),
+            buttonCheckAgain = Kit.Button("verify_check"),
+            buttonResend = Kit.SecondButton("verify_resend"),
+            buttonSignUpNewUser = Kit.LinkButton("verify_new_user")));
+
+    public override PanelTypes PanelType => PanelTypes.VerifyEmail;
+
+    public Button buttonClose { get; }
+
+    public Button buttonCheckAgain { get; }
+
+    public Button buttonResend { get; }
+
+    public Button buttonSignUpNewUser { get; }
+
+    public override void Open(TransitionTypes type)
+    {
+        base.Open(type);
+        _messageText.SetTerm(VERIFY_TERM, UserAccountData.UserAccountEmail);
+    }
+}
