@@ -25,7 +25,7 @@ public sealed partial class PlatformInitialzer
     public bool SDKAndDataInitializationComplete { get; private set; }
 
     private bool PlayerIsKnown => UserAccountData.UserIsAGuest
-        ? GamePlayEventHandler.LastGamePlayTime > GuestPlaySeconds || GamePlayEventHandler.SessionCount > 0
+        ? GamePlayEventHandler.LastRecordedGamePlayTime > GuestPlaySeconds || GamePlayEventHandler.SessionCount > 0
         : UserAccountData.UserIsInSystem && UserAccountData.AccountIsValid();
 
     public bool NeedToRunSDKAndDataInitialization() => _stage == Stage.NotStarted;

@@ -1,0 +1,249 @@
+using Viro.Tests.Sandbox;
+using VOXA.Platform;
+using VOXA.Platform.FirebaseConnector;
+using static VOXA.Platform.FirebaseConnector.FirebaseAuthentication;
+
+namespace Viro.Tests.Journeys;
+
+public class SignInTests
+{
+    private const string Email = TestOptions.DefaultEmail;
+    private const string Password = SandboxClient.DefaultPassword;
+    private const string PasswordSignIn = "accounts:signInWithPassword";
+
+    private static readonly Fault ExpiredToken = Fault.Answer(401, """{"error":{"code":"auth/id-token-expired"}}""");
+
+    /// <summary>Seconds that every answer takes: no frames, or many.</summary>
+    public static TheoryData<float> Delays => [0, 0.4f];
+
+    [Theory]
+    [MemberData(nameof(Delays))]
+    public void A_new_member_is_mailed_once_and_is_still_logged_in_after_a_restart(float delay)
+    {
+        using var world = new TestWorld();
+        var options = new TestOptions { World = world, Settings = { ["Log:Debug"] = "true" } };
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay);
+            Open(app, PanelTypes.Register).CreateUserAccount(Email, Password);
+            WaitUntilLoggedIn(app);
+
+            Assert.True(app.Find<PanelManager>().IsPanelOpen(PanelTypes.AcceptTerms));
+            Assert.False(UserAccountData.UserIsAMember);
+            SandboxClient.Open(Assert.Single(app.Account.MailLinks())).Ok();
+            AssertNoSecretIsLogged(app);
+        });
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay);
+            WaitUntilLoggedIn(app);
+
+            Assert.True(UserAccountData.UserIsAMember);
+            Assert.Contains(app.Network.SentTo("POST /v1/user/me"), request => request.Body.Contains(UserAccountData.PushToken));
+            AssertNoSecretIsLogged(app);
+        });
+    }
+
+    [Theory]
+    [MemberData(nameof(Delays))]
+    public void A_Google_player_is_signed_in_silently_after_a_restart_and_leaves_nothing_to_the_next_player(float delay)
+    {
+        using var world = new TestWorld();
+        var options = new TestOptions { World = world, Settings = { ["Log:Debug"] = "true" } };
+        var google = GoogleAccountChooser.Accounts[0];
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay);
+            Open(app, PanelTypes.Login);
+            FirebaseController.SignUpOrInWithGoogle(auto: false);
+            app.Click(google);
+            WaitUntilLoggedIn(app);
+            AssertNoSecretIsLogged(app);
+        });
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay);
+            WaitUntilLoggedIn(app);
+            Assert.Equal((SignInMethod.Google, google), (UserAccountData.CurrentSignInMethod, UserAccountData.UserAccountEmail));
+            app.Minimise(TimeSpan.FromHours(2));
+            app.WaitUntil(() => UserAccountData.Authenticated);
+
+            app.Find<FirebaseController>().LogoutUser("user_choice");
+            Assert.Null(Devices.SignIn.CurrentUser);
+            app.NewClient().CreateAccount(Email, verified: true);
+            Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
+            WaitUntilLoggedIn(app);
+
+            Assert.True(string.IsNullOrEmpty(UserAccountData.GoogleEmail + UserAccountData.GoogleIdToken));
+            Assert.False(UserAccountData.HasGoogleAccount);
+        });
+    }
+
+    [Fact]
+    public void Signing_up_with_a_known_address_logs_in_and_a_linked_Google_account_is_found() => Fresh.Run(() =>
+    {
+        using var app = Start(new TestOptions(), delay: 0);
+        app.NewClient().CreateAccount(Email);
+        Open(app, PanelTypes.Register).CreateUserAccount(Email, Password);
+        WaitUntilLoggedIn(app);
+        FirebaseController.LinkGoogleAccount();
+        app.Click(GoogleAccountChooser.Accounts[1]);
+        app.WaitUntil(() => UserAccountData.GoogleEmail == GoogleAccountChooser.Accounts[1]);
+
+        app.Find<FirebaseController>().LogoutUser("user_choice");
+        Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
+        WaitUntilLoggedIn(app);
+
+        Assert.True(UserAccountData.HasGoogleAccount);
+        Assert.Single(app.Account.MailLinks());
+    });
+
+    [Theory]
+    [InlineData("nobody@example.com", Password, null, "user_missing")]
+    [InlineData(Email, "guess", null, "incorrect_password")]
+    [InlineData(Email, "", null, "default_server_error")]
+    [InlineData(Email, Password, PasswordSignIn, "no_internet")]
+    [InlineData(Email, Password, "/token", "no_internet")]
+    public void A_failed_login_gives_its_reason(string email, string password, string? deadCall, string reason) => Fresh.Run(() =>
+    {
+        using var app = Start(new TestOptions(), delay: 0);
+        app.NewClient().CreateAccount(Email);
+        if (deadCall is not null)
+            app.Network.Spoil(deadCall, Fault.Dead);
+        List<string> reasons = [];
+        FirebaseEvents.onLoginFailed.Subscribe(reasons.Add);
+
+        Open(app, PanelTypes.Login).SignInEmailUser(email, password);
+        app.Wait(1);
+
+        Assert.Equal([reason], reasons);
+        Assert.False(UserAccountData.UserIsInSystem);
+    });
+
+    [Theory]
+    [MemberData(nameof(Delays))]
+    public void Calls_that_meet_one_expired_token_share_one_re_authentication(float delay) => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.Network.Spoil("", Fault.Delayed(delay));
+        var signIns = app.Network.SentTo(PasswordSignIn).Count;
+        app.Account.Credit(70);
+        app.Skip(TimeSpan.FromMinutes(61));
+
+        for (var call = 0; call < 5; call++)
+            app.Find<RESTAPIConnector>().GetUserData();
+        app.WaitUntil(() => UserAccountData.CurrentTokens == 70);
+
+        Assert.Equal(signIns + 1, app.Network.SentTo(PasswordSignIn).Count);
+    });
+
+    [Theory]
+    [MemberData(nameof(Delays))]
+    public void The_fourth_token_problem_in_a_row_logs_the_player_out(float delay) => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        var signIns = app.Network.SentTo(PasswordSignIn).Count;
+        app.Network.Spoil(request =>
+            (request.Headers.ContainsKey("Authorization") ? ExpiredToken : new Fault()) with { Delay = delay });
+
+        app.Find<RESTAPIConnector>().GetUserData();
+        app.WaitUntil(() => UserAccountData.UserIsAGuest);
+
+        Assert.Equal(signIns + 3, app.Network.SentTo(PasswordSignIn).Count);
+    });
+
+    [Fact]
+    public void A_password_that_failed_for_want_of_a_network_is_good_again_after_the_next_login() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.Network.Spoil(PasswordSignIn, Fault.Dead, times: 1);
+        app.Minimise(TimeSpan.FromMinutes(1));
+        app.WaitUntil(() => UserAccountData.UserIsAGuest);
+
+        Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
+        WaitUntilLoggedIn(app);
+        app.Minimise(TimeSpan.FromMinutes(1));
+        app.Wait(1);
+
+        Assert.True(UserAccountData.Authenticated);
+    });
+
+    [Fact]
+    public void A_logout_during_a_re_authentication_is_final_and_happens_once() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        var logouts = 0;
+        PlatformGlobalEvents.onUserLogout.Subscribe(_ => logouts++);
+        app.Network.Spoil(PasswordSignIn, Fault.Delayed(1));
+        app.Minimise(TimeSpan.FromMinutes(1));
+
+        app.Find<FirebaseController>().LogoutUser("user_choice");
+        app.Wait(2);
+
+        Assert.Equal((1, true), (logouts, UserAccountData.UserIsAGuest));
+        Assert.True(string.IsNullOrEmpty(UserAccountData.UserToken));
+    });
+
+    [Theory]
+    [MemberData(nameof(Delays))]
+    public void A_guest_is_initialised_after_two_seconds_of_play_without_a_members_calls(float delay) => Fresh.Run(() =>
+    {
+        using var app = Start(new TestOptions(), delay);
+        var initialiser = app.Find<PlatformInitialzer>();
+
+        GamePlayEvents.UpdateGameData(2f, 0L);
+        Assert.True(initialiser.NeedToRunSDKAndDataInitialization());
+        app.WaitUntil(() =>
+        {
+            GamePlayEvents.UpdateGameData(2.1f, 0L);
+            return initialiser.SDKAndDataInitializationComplete;
+        });
+
+        Assert.Single(app.Network.SentTo("cross-promo"));
+        Assert.Empty(app.Network.SentTo("/user"));
+    });
+
+    [Fact]
+    public void A_member_is_initialised_even_if_every_step_fails() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage().SkipIntroductions().RememberMember();
+        foreach (var call in (string[])["/product", "/system", "/info", "/event", "/streak"])
+            app.Network.Spoil(call, Fault.Answer(500));
+
+        app.StartPlaying().WaitUntilInitialised();
+        app.Step();
+
+        Assert.Contains(app.Network.SentTo("POST /v1/user/me"), request => request.Body.Contains(UserAccountData.PushToken));
+    });
+
+    private static TestApp Start(TestOptions options, float delay)
+    {
+        var app = TestApp.Stage(options).SkipIntroductions();
+        app.Network.Spoil("", Fault.Delayed(delay));
+        return app.StartPlaying();
+    }
+
+    /// <summary>Opens a panel, and gives what its buttons call.</summary>
+    private static FirebaseController Open(TestApp app, PanelTypes panel)
+    {
+        app.Find<PanelManager>().OpenPanel(panel, TransitionTypes.Immediate);
+        app.Step();
+        return app.Find<FirebaseController>();
+    }
+
+    private static void WaitUntilLoggedIn(TestApp app)
+    {
+        app.WaitUntil(() => UserAccountData.HasDBData && UserAccountData.Authenticated);
+        app.WaitUntilInitialised();
+        app.Step();
+    }
+
+    private static void AssertNoSecretIsLogged(TestApp app)
+    {
+        string?[] secrets = [Password, UserAccountData.UserToken, UserAccountData.GoogleIdToken, UserAccountData.PushToken];
+        Assert.Contains(app.Logged, entry => entry.Text.StartsWith("FirebaseAuthentication", StringComparison.Ordinal));
+        Assert.All(
+            secrets.Where(secret => !string.IsNullOrEmpty(secret)),
+            secret => Assert.DoesNotContain(app.Logged, entry => entry.Text.Contains(secret!, StringComparison.Ordinal)));
+    }
+}
