@@ -21,5 +21,9 @@ public static class Devices
 
     public static IStoreReview StoreReview { get; set; } = new LocalStoreReview();
 
+    public static IAnalytics Analytics { get; set; } = null!;
+
+    public static IAnalytics GameAnalytics { get; set; } = null!;
+
     public static ICrashReporter CrashReporter { get; set; } = null!;
 }

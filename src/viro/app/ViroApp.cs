@@ -11,6 +11,7 @@ public sealed class ViroApp : IDisposable
 
     private readonly DataFolder _folder;
     private readonly LineFile _log;
+    private readonly LineFile _analytics;
     private readonly CrashFile _crashes;
 
     /// <summary>Takes hold of the data folder and reads the settings and preferences.</summary>
@@ -21,6 +22,7 @@ public sealed class ViroApp : IDisposable
         _folder = DataFolder.Open(options.DataFolder);
         _log = new LineFile(Path.Combine(_folder.Path, "logs", "viro.log"));
         Log.Written += WriteToLog;
+        _analytics = new LineFile(Path.Combine(_folder.Path, "logs", "analytics.jsonl"));
         _crashes = new CrashFile(Path.Combine(_folder.Path, "logs", "crashes.jsonl"));
 
         (Application.Identifier, Application.Version, Application.DataPath) = ("com.voxa.viro", "1.0.0", _folder.Path);
@@ -43,6 +45,8 @@ public sealed class ViroApp : IDisposable
         Devices.PushMessaging = new LocalPushMessaging();
         Devices.Ads = new HouseAds();
         Devices.Verification = new LocalVerification();
+        Devices.Analytics = new LocalAnalytics("events", _analytics);
+        Devices.GameAnalytics = new LocalAnalytics("funnels", _analytics);
         Devices.CrashReporter = _crashes;
 
         Scene.Add(Kit.Canvas("Backdrop", CanvasOrder.Backdrop).Add(Kit.Backdrop()));
@@ -53,6 +57,7 @@ public sealed class ViroApp : IDisposable
     /// <summary>Brings the game onto the stage.</summary>
     public void Start()
     {
+        Scene.Add(new PlatformTemplate().Root).GetInChildren<PlatformLoader>()!.LoadPlatform([], Product.Settings());
         if (Options.DevTools)
             Scene.Add(new DevelopmentTools(new SceneObject(), Scene.Find<CameraManager>()));
     }
@@ -65,6 +70,7 @@ public sealed class ViroApp : IDisposable
         Preferences.Close();
         Log.Written -= WriteToLog;
         _log.Flush();
+        _analytics.Flush();
         _crashes.Dispose();
         _folder.Dispose();
     }

@@ -28,7 +28,7 @@ public sealed partial class GamePlayEventHandler
         FailedEarningDeActivated,
     }
 
-    private static bool CanBeCredited => AppSettings.HasProductName() && UserAccountData.AccountIsValid;
+    private static bool CanBeCredited => AppSettings.HasProductName() && UserAccountData.AccountIsValid();
 
     /// <summary>Takes the snapshot of score, play time and play id that the next request will carry, or clears it.</summary>
     public void SetTokenRequestValues(bool toDefault)
@@ -53,7 +53,7 @@ public sealed partial class GamePlayEventHandler
     {
         PlatformDebugConsole.Print("GamePlayerTracker RewardUserTokensForGameSession()");
         DropPendingRecords(nameof(RewardUserTokensForGameSession));
-        if (!UserAccountData.AccountIsValid)
+        if (!UserAccountData.AccountIsValid())
             return;
 
         var status = AwardSnapshot(out var tokens);

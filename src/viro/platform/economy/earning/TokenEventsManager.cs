@@ -35,9 +35,9 @@ public sealed class TokenEventsManager
     /// <summary>Asks for the next thing that is missing. When nothing is, or a request fails, the start-up goes on.</summary>
     public void CheckForNeededEventData()
     {
-        if (UserAccountData.AccountIsValid && _needPlatformEventData)
+        if (UserAccountData.AccountIsValid() && _needPlatformEventData)
             _restAPI.GetEventAmounts(OnPlatformEventDataSuccess, OnGetEventDataFailed);
-        else if (UserAccountData.AccountIsValid && NeedSpendEventData())
+        else if (UserAccountData.AccountIsValid() && NeedSpendEventData())
             GetSpendEventData();
         else
             PlatformGlobalEvents.PlatformInitializeStepComplete();
@@ -76,7 +76,7 @@ public sealed class TokenEventsManager
 
     public void GetGameTokenEvents(int gameIndex)
     {
-        if (!UserAccountData.AccountIsValid)
+        if (!UserAccountData.AccountIsValid())
             return;
         if (AppSettings.GameNeedsScoreEventFactor(gameIndex))
             _restAPI.GetGameInfo(AppSettings.GetDBGameName(gameIndex));

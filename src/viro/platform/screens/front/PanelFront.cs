@@ -42,7 +42,7 @@ public sealed class PanelFront : Component
 
     protected override void OnEnabled()
     {
-        _buttonPause.Owner.SetActive(_gamePlayEventHandler?.GameInProgress == true);
+        _buttonPause.Owner.SetActive(_gamePlayEventHandler?.PlayingGame == true);
         UpdateNumbers();
     }
 

@@ -1,3 +1,4 @@
+using QorvRest;
 using VOXA.Platform.FirebaseConnector;
 using static VOXA.Platform.PlatformConstants;
 using static VOXA.Platform.PlatformDebugConsole;

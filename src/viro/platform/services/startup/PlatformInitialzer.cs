@@ -21,6 +21,8 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
 
     public required UserAccountManager UserAccountManager { private get; init; }
 
+    public required PlatformEventResponseManager EventResponseManager { private get; init; }
+
     public required EconomyReporter EconomyReporter { private get; init; }
 
     public required PlatformGlobalEvents GlobalEvents { private get; init; }
@@ -55,12 +57,15 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
     private void InitializePlatform(AppSettings appSettings)
     {
         var productName = AppSettings.AppProductName;
-        Devices.GameAnalytics.Initialize();
         AnalyticEvents.RecordFirstLaunch();
 
         UserAccountManager.Initialize(DownloadedImageManager, EconomyReporter);
         _tokenEventsManager = new TokenEventsManager(RestAPI, appSettings);
+        PanelManager.Init(appSettings, UserAccountManager, EconomyReporter, _tokenEventsManager, GamePlayEventHandler);
+        PanelManager.HidePlatformPauseButton();
+        PopUpManager.Init(appSettings, PanelManager);
         RestAPI.Init(productName);
+        EventResponseManager.Initialize(GamePlayEventHandler, EconomyReporter, UserAccountManager, EconomyEvents);
         SystemManager.Initialize(
             productName, UserAccountManager, PanelManager, PopUpManager, RestAPI, DownloadedImageManager, GlobalEvents);
         EconomyReporter.Initialize(SystemManager);

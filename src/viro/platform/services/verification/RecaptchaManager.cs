@@ -145,7 +145,7 @@ public sealed class RecaptchaManager(SceneObject owner, RESTAPIConnector restAPI
 
     private void OnGameOverAdClosed()
     {
-        if (!_initialized || !UserAccountData.AccountIsValid)
+        if (!_initialized || !UserAccountData.AccountIsValid())
             return;
         _playCount++;
         if (_playCount == _targetPlayCount)

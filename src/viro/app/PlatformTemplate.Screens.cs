@@ -1,0 +1,42 @@
+using VOXA.Platform;
+
+namespace Viro.App;
+
+public sealed partial class PlatformTemplate
+{
+    private static Panel[] Panels() =>
+    [
+        new PanelBackground(new()),
+        Controlled(new PanelRegister(new()), panel => new PanelRegisterPlatformEvents(panel)),
+        Controlled(new PanelLogin(new()), panel => new PanelLoginPlatformEvents(panel)),
+        Controlled(new PanelVerifyEmail(new()), panel => new PanelVerifyEmailPlatformEvents(panel)),
+        Controlled(new PanelAcceptTerms(new()), panel => new PanelAcceptTermsPlatformEvents(panel)),
+        Controlled(new PanelTerms(new()), panel => new PanelTermsPlatformEvents(panel)),
+    ];
+
+    /// <summary>The popups that have controllers of their own.</summary>
+    private static PopUp[] Dialogs() =>
+    [
+        Controlled(new PopUpForgotPassword(new()), popUp => new PopUpForgotPassPlatformEvents(popUp)),
+        Controlled(new PopUpLogout(new()), popUp => new PopUpLogoutPlatformEvents(popUp)),
+    ];
+
+    /// <summary>Puts a screen's controller on its object, where the response manager finds it.</summary>
+    private static T Controlled<T>(T screen, Func<T, Component> controller) where T : Component =>
+        screen.With(_ => controller(screen));
+
+    private (PanelManager Panels, PopUpManager PopUps, PlatformEventResponseManager Responses) BuildScreens()
+    {
+        var panels = Panels();
+        var front = Controlled(new PanelFront(new()), bar => new PanelFrontPlatformEvents(bar));
+        var popUps = new PopUpManager(Kit.Canvas("Popups", CanvasOrder.PopUps, _cameras.CameraFront).Owner, Dialogs());
+        var glow = new PostProcessController(Child(), _cameras.CameraPlatform, _cameras.CameraFront);
+        var screens = Child("Screens").Add(
+            Kit.Canvas("Panels", CanvasOrder.Platform, _cameras.CameraPlatform).Add(panels),
+            Kit.Canvas("Front", CanvasOrder.Front, _cameras.CameraFront).Add(front),
+            popUps);
+
+        var manager = new PanelManager(screens, front, popUps, glow, panels);
+        return (manager, popUps, new PlatformEventResponseManager(screens, manager, popUps, _restAPI, _firebase, _globalEvents));
+    }
+}
