@@ -33,12 +33,12 @@ public sealed class EngagementTests : SandboxTest
         ada.Credit(1).ClaimStreak();
         Assert.Equal((1, 1, false, 15, null), Streak());
 
-        (int Product, int Length, bool Extendable, int Next, int? Waiting) Streak()
+        (int ProductName, int Length, bool Extendable, int Next, int? Waiting) Streak()
         {
             var streaks = ada.Get("/user/me/streak").As<Streaks>();
             var first = streaks.ActiveStreaks[0];
             Assert.Equal($"{Clock.GetUtcNow() + Day:yyyy-MM-dd}T00:00:00.000Z", streaks.StreaksEndDate);
-            Assert.Equal(first.ProductId == 0 ? "" : Product, first.ProductName);
+            Assert.Equal(first.ProductId == 0 ? "" : ProductName, first.ProductName);
             Assert.All(streaks.ActiveStreaks[1..], slot =>
                 Assert.Equal((0, 0, true), (slot.ProductId, slot.StreakLength, slot.CanExtendStreakToday)));
             return (first.ProductId, first.StreakLength, first.CanExtendStreakToday, first.NextAvailableStreakRewards[0],
@@ -96,13 +96,13 @@ public sealed class EngagementTests : SandboxTest
             Assert.Matches(@"^[a-z]+(\.[a-z]+)+$", app.AndroidAppUrl);
         });
 
-        App[] Apps() => Guest().Get($"/product/cross-promo/{Product}").As<App[]>();
+        App[] Apps() => Guest().Get($"/product/cross-promo/{ProductName}").As<App[]>();
 
         static string IconName(App app) => Path.GetFileName(app.IconUrl);
     }
 
     private static SandboxAnswer Enter(SandboxClient player, string refCode) =>
-        player.Post("/user/referral", new { refCode, productName = Product, gameName = Game });
+        player.Post("/user/referral", new { refCode, productName = ProductName, gameName = Game });
 
     private sealed record Streaks(
         Slot[] ActiveStreaks, Reward[] RewardsAvailable, string StreaksEndDate, int StreaksEnabledGames);

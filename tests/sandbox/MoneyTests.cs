@@ -81,7 +81,7 @@ public sealed class MoneyTests : SandboxTest
         var ada = Player(verified: true).Credit(999);
         var before = ada.Convert("usd");
 
-        var toNowhere = new { amount = 5000, productName = Product, currency = "btc" };
+        var toNowhere = new { amount = 5000, productName = ProductName, currency = "btc" };
         Assert.Equal("invalid-address", ada.Post("/payout", toNowhere).Error);
         Assert.Equal("below-minimum", ada.PayOut("usd", 9).Error);
         Assert.Equal("below-minimum", ada.PayOut("usd", -10).Error);
@@ -96,7 +96,7 @@ public sealed class MoneyTests : SandboxTest
     [InlineData(0, false, 0)]
     public void An_estimate_names_the_fee_and_the_minimum(double amount, bool allowed, double arrives)
     {
-        var estimate = Player().Post("/payout/estimate", new { amount, productName = Product, currency = "eth" });
+        var estimate = Player().Post("/payout/estimate", new { amount, productName = ProductName, currency = "eth" });
 
         Assert.Equal(
             ("eth", "42000", "1000000"), (estimate["currency"], estimate["estimatedNetworkFee"], estimate["minWithdrawAmount"]));
@@ -144,7 +144,7 @@ public sealed class MoneyTests : SandboxTest
             (2, 30, 3_000_000, "2030-03-15T00:00:00.000Z"), (entry.ConversionType, entry.Credits, entry.Received, entry.Created));
         Assert.Equal((7, 3_000_000), (ada.Tokens, ada.Balance("sol")));
 
-        var pot = ada.Get($"/product/{Product}").Json.GetProperty("pot");
+        var pot = ada.Get($"/product/{ProductName}").Json.GetProperty("pot");
         Assert.Equal("2030-03-17T00:00:00.000Z", pot.GetProperty("start_date").GetString());
         Assert.Equal("2030-03-18T00:00:00.000Z", pot.GetProperty("end_date").GetString());
     }

@@ -22,7 +22,7 @@ public sealed class RequestTests : SandboxTest
         ];
 
         Assert.Equal("invalid-digest", forger.Post("/credit", OneGame).Error);
-        Assert.Equal("invalid-digest", forger.Get($"/product/cross-promo/{Product}").Error);
+        Assert.Equal("invalid-digest", forger.Get($"/product/cross-promo/{ProductName}").Error);
         Assert.All(tamperings, tamper =>
         {
             var request = ada.Signed(HttpMethod.Post, "/credit", OneGame);
@@ -52,7 +52,7 @@ public sealed class RequestTests : SandboxTest
 
         string PayOutWith(string token)
         {
-            var body = new { amount = 10, productName = Product, currency = "usd", cash_email = "thief@example.com" };
+            var body = new { amount = 10, productName = ProductName, currency = "usd", cash_email = "thief@example.com" };
             var request = ada.Signed(HttpMethod.Post, "/payout", JsonSerializer.Serialize(body));
             request.Headers.Authorization = new("Bearer", token);
             return Send(request).Error;

@@ -13,7 +13,7 @@ namespace Viro.Tests.Sandbox;
 /// </summary>
 public sealed class SandboxClient(SandboxServer server, string digestSecret, TimeProvider clock)
 {
-    public const string Product = "ViroMerge";
+    public const string ProductName = "ViroMerge";
     public const string Game = "ViroMergeGame";
     public const string ScoreEvent = "ViroMerge-Score";
     public const string AdEvent = "ViroMerge-WatchedAd";
@@ -49,7 +49,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
         string? tutorial = null)
     {
         UseSession(Accounts("signUp", new { email, password, returnSecureToken = true }));
-        Post("/user/login", new { productName = Product, deviceId = "test" }).Ok();
+        Post("/user/login", new { productName = ProductName, deviceId = "test" }).Ok();
         if (termsAccepted)
             Update("policy_version_accepted", TermsVersion);
         if (tutorial is not null)
@@ -94,7 +94,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
     public static object Play(long num, string? playId = null, string eventName = ScoreEvent) => new
     {
         num,
-        productName = Product,
+        productName = ProductName,
         gameName = Game,
         eventName,
         gamePlayId = playId ?? Guid.NewGuid().ToString(),
@@ -102,7 +102,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
         score = num,
     };
 
-    public SandboxAnswer ClaimStreak() => Post("/user/me/streak/claim", new { productName = Product });
+    public SandboxAnswer ClaimStreak() => Post("/user/me/streak/claim", new { productName = ProductName });
 
     public SandboxAnswer Quote() => Get("/credit/value/all").Ok();
 
@@ -116,7 +116,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
         return new()
         {
             ["num"] = quote.Json.GetProperty("current_credit"),
-            ["productName"] = Product,
+            ["productName"] = ProductName,
             ["currency"] = currency,
             ["voxa_credit_value_usd"] = quote.Json.GetProperty("voxa_credit_value_usd"),
             [coinPrice] = quote.Json.GetProperty(coinPrice),
@@ -127,10 +127,10 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
     public SandboxAnswer PayOut(string currency, long amount)
     {
         if (currency == "usd")
-            return Post("/payout", new { amount, productName = Product, currency, cash_email = AddressFor(currency) });
+            return Post("/payout", new { amount, productName = ProductName, currency, cash_email = AddressFor(currency) });
 
         Update($"{currency}_address", AddressFor(currency));
-        return Post("/payout", new { amount, productName = Product, currency });
+        return Post("/payout", new { amount, productName = ProductName, currency });
     }
 
     public SandboxAccount Account() => Get("/user/me").As<SandboxAccount>();

@@ -141,7 +141,7 @@ public sealed partial class GamePlayEventHandler
         if (!CanBeCredited)
             return ScoreRequestStatus.FailedAccountIsInvalid;
         TraceAttempt($"CanEarnActiveCredits = {_systemManager.CanEarnActiveCredits}");
-        if (!_systemManager.CanEarnActiveCredits)
+        if (!_systemManager.CanEarnActiveCredits())
             return ScoreRequestStatus.FailedEarningDeActivated;
         return tokens > 0 ? ScoreRequestStatus.Success : ScoreRequestStatus.FailedCreditAmountZeroOrLess;
     }
