@@ -12,6 +12,7 @@ public sealed partial class PlatformTemplate
         Controlled(new PanelVerifyEmail(new()), panel => new PanelVerifyEmailPlatformEvents(panel)),
         Controlled(new PanelAcceptTerms(new()), panel => new PanelAcceptTermsPlatformEvents(panel)),
         Controlled(new PanelTerms(new()), panel => new PanelTermsPlatformEvents(panel)),
+        Controlled(new PanelStreaks(new()), panel => new PanelStreaksPlatformEvents(panel)),
     ];
 
     /// <summary>The popups that have controllers of their own.</summary>
@@ -34,6 +35,7 @@ public sealed partial class PlatformTemplate
         var screens = Child("Screens").Add(
             Kit.Canvas("Panels", CanvasOrder.Platform, _cameras.CameraPlatform).Add(panels),
             Kit.Canvas("Front", CanvasOrder.Front, _cameras.CameraFront).Add(front),
+            Overlays(glow),
             popUps);
 
         var manager = new PanelManager(screens, front, popUps, glow, panels);

@@ -60,6 +60,7 @@ public sealed partial class PanelManager
         WebRequestDataResponseHandler.OnNewDataUpdateUIEvent += UpdateUIWithNewNumbers;
         WebRequestDataResponseHandler.OnGetUserDataSuccessPanelManagerEvent += OnGetUserDataSuccess;
         WebRequestDataResponseHandler.OnGetUserDataFailedPanelManagerEvent += OnGetUserDataFailed;
+        WebRequestDataResponseHandler.OnUpdateStreaksUIEvent += UpdateStreaksUI;
         GamePlayEvents.onGameStateChange.Subscribe(OnGameStateChange);
         GamePlayEvents.onStartNewGame.Subscribe((_, _) => ShowPlatformPauseButton());
         GamePlayEvents.onPauseButtonToggle.Subscribe(TogglePauseButton);
@@ -67,6 +68,12 @@ public sealed partial class PanelManager
         PlatformGlobalEvents.onUserLogout.Subscribe(Logout);
         PlatformGlobalEvents.onInTutorial.Subscribe((isInTutorial, type, group, _) =>
             IsInFirstTutorialGroup = isInTutorial && type == PfTutorialType.PfTFirstTime && group == PfTutorialGroup.Group01);
+    }
+
+    private void UpdateStreaksUI()
+    {
+        if (Find<PanelStreaks>() is { Owner.IsActive: true } streaks)
+            streaks.UpdateViewWithNewData();
     }
 
     private void OnGameStateChange(GameStates nextGameState)

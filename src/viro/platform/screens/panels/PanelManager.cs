@@ -39,6 +39,7 @@ public sealed partial class PanelManager(
             panel.OnPanelClose += OnPanelClose;
         }
 
+        Find<PanelStreaks>().SetData(this, AppSettings.ProductID, AppSettings.AppIcon);
         panelFront.SetConnections(gamePlayEventHandler);
         if (_userAccountData.IsFirstLaunch())
             OpenPanel(PanelTypes.HowItWorks, TransitionTypes.Left);

@@ -28,6 +28,8 @@ public sealed class PlatformEventResponseManager(
         }
         foreach (var controller in Owner.GetAllInChildren<PopUpsPlatformEvents>())
             controller.Initialize(panelManager, popUpManager, restAPI, userAccountManager.UserAccountData, firebase, globalEvents);
+        foreach (var controller in Owner.GetAllInChildren<GameUIOverlayPlatformEvents>())
+            controller.Initialize(restAPI, userAccountManager, gamePlayEventHandler);
 
         WebRequestDataResponseHandler.OnGetUserDataSuccessEvent += _ => EndSignInWait();
         WebRequestDataResponseHandler.OnGetUserDataFailureEvent += EndSignInWait;

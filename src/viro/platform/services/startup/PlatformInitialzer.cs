@@ -41,6 +41,8 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
 
     public required DownloadedImageManager DownloadedImageManager { private get; init; }
 
+    public required GameOverlayUIManager GameOverlayUIManager { private get; init; }
+
     public void LoadPlatform(List<Camera> cameras, AppSettings appSettings)
     {
         if (_alreadyLoaded)
@@ -73,6 +75,7 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
         GamePlayEventHandler.PlatformEconomyEvents = EconomyEvents;
         AuthenticationManager.Initialize(PanelManager, PopUpManager, RestAPI, UserAccountManager.UserAccountData, productName);
         DownloadedImageManager.Initialize();
+        GameOverlayUIManager.Init(SystemManager, UserAccountManager);
         AppActivity.Init(RestAPI, AuthenticationManager);
         Initialized = true;
     }
