@@ -36,6 +36,8 @@ public sealed partial class TestApp : IDisposable
         _app = new ViroApp(options.Flags(new LaunchOptions(folder) { Seed = options.Seed }));
         Settings.Current.UseSandbox(World.Sandbox.ApiUrl, World.Sandbox.AccountsUrl, World.Sandbox.TokenUrl);
         _app.SetStage();
+        if (!options.Tutorials)
+            SkipTutorials();
     }
 
     public TestWorld World { get; }

@@ -21,6 +21,9 @@ public sealed record TestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Off, the player has been through every tutorial already.</summary>
+    public bool Tutorials { get; init; }
+
     public Vector2? ScreenSize { get; init; }
 
     /// <summary>Settings by their keys, such as "Log:Debug".</summary>

@@ -8,5 +8,8 @@ namespace VOXA.Shared.Tutorial;
 /// </summary>
 public sealed class MaskCircle(SceneObject owner) : Graphic(owner)
 {
+    /// <summary>A hole that is wider than high has corners of at most this radius.</summary>
+    public const float LargestCorner = 52;
+
     protected override void Draw(SKCanvas canvas, SKRect area, Color color) { }
 }

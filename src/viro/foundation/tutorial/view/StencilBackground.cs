@@ -18,8 +18,9 @@ public sealed class StencilBackground(SceneObject owner, SceneObject holes) : Gr
     {
         var centre = Transform.ToLocal(hole.WorldRect.Center);
         var (x, y) = (centre.X - Transform.Rect.Min.X, Transform.Rect.Max.Y - centre.Y);
-        var radius = hole.Width * hole.LocalScale.X / 2;
-        using var circle = new SKRoundRect(new SKRect(x - radius, y - radius, x + radius, y + radius), radius);
-        canvas.ClipRoundRect(circle, SKClipOperation.Difference, antialias: true);
+        var half = hole.Size * hole.LocalScale.X / 2;
+        var radius = half.X == half.Y ? half.X : Math.Min(half.Y, MaskCircle.LargestCorner);
+        using var outline = new SKRoundRect(new SKRect(x - half.X, y - half.Y, x + half.X, y + half.Y), radius);
+        canvas.ClipRoundRect(outline, SKClipOperation.Difference, antialias: true);
     }
 }

@@ -5,7 +5,6 @@ public abstract partial class TutorialStepAbstractController : Component
 {
     private readonly Image _blocker;
     private readonly FingerPoolController _fingerPool;
-    private readonly SceneObject _maskContainer;
     private readonly ScreenTriggerController _screenTrigger;
     private readonly OpacityGroup _canvasGroup;
     private readonly OpacityGroup _infoGroup;
@@ -28,6 +27,9 @@ public abstract partial class TutorialStepAbstractController : Component
 
     protected StencilBackground Background { get; }
 
+    /// <summary>The parent of the holes in the background.</summary>
+    protected SceneObject Holes { get; }
+
     /// <summary>Prepares a step that says the given text, or else its own.</summary>
     public void Initialized(
         TutorialStepScriptable tutorialStep, TutorialAssetsScriptable tutorialAssets, Camera uiCamera,
@@ -47,15 +49,15 @@ public abstract partial class TutorialStepAbstractController : Component
         Prepare(tutorialStep, tutorialAssets, uiCamera, gesturesPos, replaceString);
     }
 
-    public void UpdateTextInfo(string txtInfo) => TextInfo.Content = txtInfo;
+    public virtual void UpdateTextInfo(string txtInfo) => TextInfo.Content = txtInfo;
 
     public void UpdateReplaceText(string?[]? replaceString)
     {
         if (_currentStep is null)
             return;
-        TextInfo.Content = !string.IsNullOrEmpty(_csv) && _localizedManager is not null
+        UpdateTextInfo(!string.IsNullOrEmpty(_csv) && _localizedManager is not null
             ? _localizedManager.GetTranslation(_csv, _currentStep.Key, replaceString)
-            : CSVScriptable.ReplaceString(string.IsNullOrEmpty(_txtInfo) ? _currentStep.Text : _txtInfo, replaceString);
+            : CSVScriptable.ReplaceString(string.IsNullOrEmpty(_txtInfo) ? _currentStep.Text : _txtInfo, replaceString));
     }
 
     /// <summary>Keeps the words opaque while the rest of the view fades.</summary>
@@ -111,7 +113,7 @@ public abstract partial class TutorialStepAbstractController : Component
             var (positions, condition, isFlip) = gesturesPos[index];
             var points = Array.ConvertAll(positions, point => Transform.ToLocal(uiCamera.ScreenToWorldPoint(point).AsVector2()));
             var finger = _fingerPool.GetFinger();
-            finger.Initialized(isFlip, points, _screenTrigger, assets, gesture, _maskContainer.Transform, condition);
+            finger.Initialized(isFlip, points, _screenTrigger, assets, gesture, Holes.Transform, condition);
             finger.OnCompleted += OnCompletedFingerAction;
             _fingers.Add(finger);
         }
