@@ -8,8 +8,10 @@ public class SignInServiceTests
     private const string Password = "p&ss wörd+\"1";
 
     private static readonly string[] KeyPhrases =
-        ["no user record", "An internal error", "network error", "password", "unusual activity", "temporarily disabled", "already",
-            "use by another account"];
+    [
+        "no user record", "An internal error", "network error", "password", "unusual activity", "temporarily disabled",
+        "already", "use by another account",
+    ];
 
     [Theory]
     [InlineData(400, "EMAIL_NOT_FOUND", "no user record")]

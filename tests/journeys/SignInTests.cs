@@ -98,6 +98,26 @@ public class SignInTests
         Assert.Single(app.Account.MailLinks());
     });
 
+    [Fact]
+    public void Checking_again_finds_an_address_verified_meanwhile_and_a_reset_mail_arrives() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(new TestOptions { Verified = false });
+        var firebase = app.Find<FirebaseController>();
+        List<bool> results = [];
+        FirebaseEvents.onCheckEmailVerification.Subscribe(results.Add);
+
+        firebase.SendVerficationEmail();
+        firebase.CheckEmailVerification();
+        app.Click("Open its link");
+        SandboxClient.Open(Assert.Single(app.Host.OpenedPages)).Ok();
+        firebase.CheckEmailVerification();
+        firebase.SendForgotPasswordEmail(Email);
+        app.Wait(1);
+
+        Assert.Equal([false, true], results);
+        Assert.True(app.IsShown("Set a new Viro password"));
+    });
+
     [Theory]
     [InlineData("nobody@example.com", Password, null, "user_missing")]
     [InlineData(Email, "guess", null, "incorrect_password")]
@@ -234,6 +254,9 @@ public class SignInTests
     private static void WaitUntilLoggedIn(TestApp app)
     {
         app.WaitUntil(() => UserAccountData.HasDBData && UserAccountData.Authenticated);
+
+        // A login resets the initialisation, which starts again once the player plays.
+        GamePlayEvents.UpdateGameData(0f, 0L);
         app.WaitUntilInitialised();
         app.Step();
     }

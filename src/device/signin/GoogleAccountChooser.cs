@@ -30,7 +30,8 @@ public sealed class GoogleAccountChooser : IGoogleSignIn
     /// <summary>The made-up accounts grant no access beyond the choice itself.</summary>
     public void Disconnect() => SignOut();
 
-    private static void End(Action<Outcome<GoogleUser>> done, Outcome<GoogleUser> outcome) => MainThread.Post(() => done(outcome));
+    private static void End(Action<Outcome<GoogleUser>> done, Outcome<GoogleUser> outcome) =>
+        MainThread.Post(() => done(outcome));
 
     private static GoogleUser UserOf(string email) =>
         new(email, new JsonObject { ["sub"] = $"sandbox-{email}", ["email"] = email, ["email_verified"] = true }.ToJsonString());

@@ -20,7 +20,7 @@ public sealed class RestSignInService(SignInAddresses addresses) : ISignInServic
         addresses is { AccountsUrl: "" } or { TokenUrl: "" } ? DependencyStatus.Unavailable : DependencyStatus.Available));
 
     public void CreateUser(string email, string password, Action<Outcome<SignedInUser>> done) =>
-        OpenSession("signUp", new() { ["email"] = email, ["password"] = password }, mustBe: null, done);
+        OpenSession("signUp", PasswordRequest(email, password), mustBe: null, done);
 
     public void SignIn(Credential credential, Action<Outcome<SignedInUser>> done) => Present(credential, mustBe: null, done);
 
@@ -63,6 +63,9 @@ public sealed class RestSignInService(SignInAddresses addresses) : ISignInServic
         Keep(null);
     }
 
+    private static JsonObject PasswordRequest(string email, string password) =>
+        new() { ["email"] = email, ["password"] = password };
+
     private static JsonObject GoogleRequest(string googleIdToken) => new()
     {
         ["postBody"] = $"id_token={Uri.EscapeDataString(googleIdToken)}&providerId={Credential.GoogleProvider}",
@@ -74,10 +77,10 @@ public sealed class RestSignInService(SignInAddresses addresses) : ISignInServic
         if (credential.Provider == Credential.GoogleProvider)
             OpenSession("signInWithIdp", GoogleRequest(credential.Secret), mustBe, done);
         else
-            OpenSession("signInWithPassword", new() { ["email"] = credential.Email, ["password"] = credential.Secret }, mustBe, done);
+            OpenSession("signInWithPassword", PasswordRequest(credential.Email, credential.Secret), mustBe, done);
     }
 
-    /// <summary>Makes a call that grants tokens, then looks their user up: only that tells whether the address is verified.</summary>
+    /// <summary>Makes a call that grants tokens, then looks their user up: only that tells if they are verified.</summary>
     private void OpenSession(string call, JsonObject request, SignedInUser? mustBe, Action<Outcome<SignedInUser>> done)
     {
         request["returnSecureToken"] = true;
@@ -122,7 +125,8 @@ public sealed class RestSignInService(SignInAddresses addresses) : ISignInServic
     }
 
     /// <summary>The calls that need a token are rare, so each gets a new one and none can meet an expired one.</summary>
-    private void WithIdToken<T>(Action<Outcome<T>> failed, Action<string> next) => FetchIdToken(token => token.Then(failed, next));
+    private void WithIdToken<T>(Action<Outcome<T>> failed, Action<string> next) =>
+        FetchIdToken(token => token.Then(failed, next));
 
     private void Call<T>(string call, JsonObject request, Action<Outcome<T>> failed, Action<SignInAnswer> next) =>
         Post(addresses.Accounts(call), "application/json", request.ToJsonString(), failed, next);

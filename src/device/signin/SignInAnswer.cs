@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 
 namespace Viro.Device;
 
-/// <summary>The fields that are read from the service's answers. Each call fills a few of them; unknown ones are ignored.</summary>
+/// <summary>The fields that are read from the service's answers. Each call fills a few; unknown ones are ignored.</summary>
 internal sealed partial class SignInAnswer
 {
     public string? LocalId { get; set; }

@@ -31,7 +31,7 @@ public abstract partial class FirebaseAuthentication
         SignedOut,
     }
 
-    /// <summary>Puts a status into the one slot. An outcome replaces a progress status there; anything else needs force.</summary>
+    /// <summary>Fills the one slot. An outcome replaces a progress status there; anything else needs force.</summary>
     public void AssignNextStatus(Status nextStatus, bool forceStatus = false)
     {
         if (forceStatus || _nextStatus == Status.None || (IsOutcome(nextStatus) && !IsOutcome(_nextStatus)))
@@ -70,11 +70,11 @@ public abstract partial class FirebaseAuthentication
     /// <summary>The provider's own reaction to a status, after the shared one.</summary>
     protected abstract void OnStatusChangeSpecific(Status status);
 
-    /// <summary>Queues the end of an operation. Operations overlap, so it waits its turn while another's end has the slot.</summary>
+    /// <summary>Queues an operation's end. Operations overlap, so it waits while another's end has the slot.</summary>
     protected void Conclude(Status outcome) => StartRoutine(AssignInTurn(outcome));
 
-    private static bool IsOutcome(Status status) =>
-        status is not (Status.None or Status.SigningIn or Status.SigningUp or Status.LinkingAccount or Status.GettingSignInMethods);
+    private static bool IsOutcome(Status status) => status
+        is not (Status.None or Status.SigningIn or Status.SigningUp or Status.LinkingAccount or Status.GettingSignInMethods);
 
     private IEnumerator<Wait> AssignInTurn(Status outcome)
     {

@@ -3,7 +3,7 @@ using static VOXA.Platform.PlatformDebugConsole;
 
 namespace VOXA.Platform.FirebaseConnector;
 
-/// <summary>What the sign-in providers share: the calls to the service, and the statuses that turn their ends into events.</summary>
+/// <summary>What the sign-in providers share: calls to the service, and statuses that turn their ends into events.</summary>
 public abstract partial class FirebaseAuthentication(SceneObject owner, FirebaseEvents eventHandler) : Component(owner)
 {
     protected readonly FirebaseEvents _eventHandler = eventHandler;
@@ -85,20 +85,19 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
     }
 
     /// <summary>Fetches a new identity token, with which the named operation succeeds, or without which it fails.</summary>
-    public void getAuthAccessToken(Status completingStatus)
+    public void getAuthAccessToken(Status completingStatus) => auth.FetchIdToken(token =>
     {
-        _eventHandler.OnReceivedUserData(
-            _currentSignInMethod, _userEmail, _userPass, _googleEmail, _googleIdToken, fbUser?.IsEmailVerified == true);
-        auth.FetchIdToken(token =>
+        // The account model learns of the player only together with a token, so a failure leaves nobody half signed in.
+        if (Check(token, "FirebaseAuthentication:getAuthToken"))
         {
-            var succeeded = Check(token, "FirebaseAuthentication:getAuthToken");
-            if (succeeded)
-                _eventHandler.OnAuthAccessTokenReceived(token.Value);
-            Print($"FirebaseAuthentication:getAuthToken completingStatus {completingStatus}");
-            if (!WasCutShortByLogout(token))
-                Conclude(EndOf(completingStatus, succeeded));
-        });
-    }
+            _eventHandler.OnReceivedUserData(
+                _currentSignInMethod, _userEmail, _userPass, _googleEmail, _googleIdToken, fbUser?.IsEmailVerified == true);
+            _eventHandler.OnAuthAccessTokenReceived(token.Value);
+        }
+        Print($"FirebaseAuthentication:getAuthToken completingStatus {completingStatus}");
+        if (!WasCutShortByLogout(token))
+            Conclude(EndOf(completingStatus, token.Succeeded));
+    });
 
     public void GetSignInMethods()
     {
@@ -151,7 +150,9 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
         : FIREBASE_UNUSUAL_ACTIVITY;
 
     private static string SignUpReason(string text) =>
-        text.Contains("already") ? EMAIL_ALREADY_REGISTERED : IsNetworkFailure(text) ? NO_NETWORK_INTERNET : FIREBASE_DEFAULT_SERVER;
+        text.Contains("already") ? EMAIL_ALREADY_REGISTERED
+        : IsNetworkFailure(text) ? NO_NETWORK_INTERNET
+        : FIREBASE_DEFAULT_SERVER;
 
     private Credential? AttemptCredential() =>
         FirebaseHelper.GetCredential(_currentSignInMethod, _userEmail, _userPass, _googleIdToken);

@@ -4,7 +4,7 @@ using static VOXA.Platform.PlatformDebugConsole;
 
 namespace VOXA.Platform.FirebaseConnector;
 
-/// <summary>The one way in which the platform reaches sign-in and push messaging. Requests do nothing until it is ready.</summary>
+/// <summary>The platform's one way to sign-in and push messaging. Requests do nothing until it is ready.</summary>
 public sealed class FirebaseController : Component
 {
     private readonly PushNotifications _pushNotif;

@@ -7,8 +7,9 @@ public sealed class FirebaseEmailAuthentication(SceneObject owner, FirebaseEvent
     : FirebaseAuthentication(owner, eventHandler)
 {
     /// <summary>The preference that says whether this device has had the current user's verification mail sent.</summary>
-    private string? MailSentKey =>
-        fbUser?.Email is { Length: > 0 } email ? PlatformConstants.VERIFICATION_EMAIL_SENT_PRE_KEY + email.ToLowerInvariant() : null;
+    private string? MailSentKey => fbUser?.Email is { Length: > 0 } email
+        ? PlatformConstants.VERIFICATION_EMAIL_SENT_PRE_KEY + email.ToLowerInvariant()
+        : null;
 
     public override void Init()
     {
@@ -49,7 +50,7 @@ public sealed class FirebaseEmailAuthentication(SceneObject owner, FirebaseEvent
         });
     }
 
-    /// <summary>Signs in again, quietly, to learn the news. Ends in <see cref="FirebaseEvents.onCheckEmailVerification"/>.</summary>
+    /// <summary>Quietly signs in again to find out. Ends in <see cref="FirebaseEvents.onCheckEmailVerification"/>.</summary>
     public void CheckEmailVerification(string email, string password)
     {
         if (fbUser is null || email.Length == 0 || password.Length == 0)

@@ -63,7 +63,8 @@ public sealed class FirebaseGoogleAuthentication(
             ReAuthenticateUser(SignInMethod.Google, email, "", googleIdToken);
         else
             PrintError(
-                $"FirebaseGoogleAuthentication:OnGoogleAuthSuccess _currentAuthPurpose is {_currentAuthPurpose} and has no next steps",
+                "FirebaseGoogleAuthentication:OnGoogleAuthSuccess "
+                    + $"_currentAuthPurpose is {_currentAuthPurpose} and has no next steps",
                 recordOnGameAnalytics: true);
     }
 

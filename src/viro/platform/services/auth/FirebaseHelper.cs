@@ -5,7 +5,8 @@ namespace VOXA.Platform.FirebaseConnector;
 /// <summary>Turns what a player gave for a sign-in method into a credential.</summary>
 public static class FirebaseHelper
 {
-    public static bool UserHasCredentialsForMethod(SignInMethod signInMethod, string email, string password, string googleIdToken) =>
+    public static bool UserHasCredentialsForMethod(
+        SignInMethod signInMethod, string email, string password, string googleIdToken) =>
         FirebaseController.Enabled && signInMethod switch
         {
             SignInMethod.Google => googleIdToken.Length > 0,

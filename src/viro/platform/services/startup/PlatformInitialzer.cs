@@ -2,7 +2,7 @@ using VOXA.Platform.ImageDownloading;
 
 namespace VOXA.Platform;
 
-/// <summary>Introduces the platform's managers to one another, and fetches the platform's data once the player is known.</summary>
+/// <summary>Introduces the platform's managers to one another, and fetches its data once the player is known.</summary>
 public sealed partial class PlatformInitialzer(SceneObject owner) : Component(owner)
 {
     private TokenEventsManager _tokenEventsManager = null!;
