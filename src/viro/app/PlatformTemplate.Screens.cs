@@ -7,6 +7,12 @@ public sealed partial class PlatformTemplate
     private static Panel[] Panels() =>
     [
         new PanelBackground(new()),
+        Controlled(new PanelHowItWorks(new()), panel => new PanelHowItWorksPlatformEvents(panel)),
+        Controlled(new PanelWhatIsIOTA(new()), panel => new PanelWhatIsIOTAPlatformEvents(panel)),
+        Controlled(new PanelHowToWithdrawBTC(new()), panel => new PanelHowToWithdrawBTCPlatformEvents(panel)),
+        Controlled(new PanelHowToWithdrawETH(new()), panel => new PanelHowToWithdrawETHPlatformEvents(panel)),
+        Controlled(new PanelHowToWithdrawIOTA(new()), panel => new PanelHowToWithdrawIOTAPlatformEvents(panel)),
+        Controlled(new PanelHowToWithdrawSOL(new()), panel => new PanelHowToWithdrawSOLPlatformEvents(panel)),
         Controlled(new PanelRegister(new()), panel => new PanelRegisterPlatformEvents(panel)),
         Controlled(new PanelLogin(new()), panel => new PanelLoginPlatformEvents(panel)),
         Controlled(new PanelVerifyEmail(new()), panel => new PanelVerifyEmailPlatformEvents(panel)),

@@ -15,10 +15,18 @@ public sealed class Settings
     {
         ["Server:ProbeUrl"] = null,
         ["SignIn:ApiKey"] = "sandbox",
+        ["SignIn:GoogleClientId"] = "sandbox",
+        ["Ads:AppKey"] = "sandbox",
+        ["Telemetry:Key"] = "sandbox",
         ["Store:Publisher"] = "VOXA",
         ["TestLoop:Email"] = "",
         ["TestLoop:Password"] = "",
         ["Log:Debug"] = "false",
+        ["Links:IotaVideoUrl"] = "https://www.youtube.com/@iotafoundation",
+        ["Links:IotaWalletStoreUrl"] = "https://play.google.com/store/apps/details?id=com.cat.iota",
+        ["Links:IotaWalletSiteUrl"] = "https://tanglepay.com/",
+        ["Links:CoinWalletStoreUrl"] = "https://play.google.com/store/apps/details?id=app.phantom&hl=en_US",
+        ["Links:CoinWalletSiteUrl"] = "https://phantom.com/",
     };
 
     private readonly IConfigurationRoot _values;
@@ -39,7 +47,9 @@ public sealed class Settings
     /// <summary>No server is named, so all money is the sandbox's play money.</summary>
     public bool IsSandboxServer { get; }
 
-    /// <summary>The server or the sign-in service is left to the sandbox; the host starts it and calls <see cref="UseSandbox"/>.</summary>
+    /// <summary>
+    /// The server or the sign-in service is left to the sandbox; the host starts it and calls <see cref="UseSandbox"/>.
+    /// </summary>
     public bool NeedsSandbox { get; }
 
     public Uri? SandboxAddress { get; private set; }
@@ -109,7 +119,8 @@ public sealed class Settings
             Require(known.Contains(key, StringComparer.OrdinalIgnoreCase), key, "is not known");
             if (!key.EndsWith("Url", StringComparison.OrdinalIgnoreCase))
                 continue;
-            var isSafe = Uri.TryCreate(value, UriKind.Absolute, out var url) && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback));
+            var isSafe = Uri.TryCreate(value, UriKind.Absolute, out var url)
+                && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback));
             Require(isSafe, key, "must be an https address, or an http address on this machine");
         }
         foreach (var key in ServerKeys)

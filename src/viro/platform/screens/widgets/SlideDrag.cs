@@ -1,9 +1,9 @@
 namespace VOXA.Platform;
 
-/// <summary>Passes the drags of its object to the nearest slide on it or above it.</summary>
-public sealed class SlideDrag(SceneObject owner) : Component(owner), IDragHandler
+/// <summary>Passes the drags of its object to a slide: by default the nearest on it or above it.</summary>
+public sealed class SlideDrag(SceneObject owner, Slide? slide = null) : Component(owner), IDragHandler
 {
-    private Slide? _slide;
+    private Slide? _slide = slide;
 
     public void OnBeginDrag(PointerEvent pointer) => _slide?.BeginDrag(pointer);
 
@@ -11,5 +11,5 @@ public sealed class SlideDrag(SceneObject owner) : Component(owner), IDragHandle
 
     public void OnEndDrag(PointerEvent pointer) => _slide?.EndDrag(pointer);
 
-    protected override void OnCreated() => _slide = Owner.GetInParents<Slide>();
+    protected override void OnCreated() => _slide ??= Owner.GetInParents<Slide>();
 }

@@ -3,6 +3,8 @@ namespace VOXA.Platform;
 /// <summary>A carousel of pages, each as wide as the panel, with a dot for each.</summary>
 public sealed class SlideHorizontal : Slide
 {
+    private const float DotSpeed = 300;
+
     private readonly IReadOnlyList<SceneObject> _pages;
     private readonly IReadOnlyList<Image> _pageDots;
 
@@ -59,10 +61,18 @@ public sealed class SlideHorizontal : Slide
     protected override void OnFrame()
     {
         for (int i = 0, closest = ClosestPageIndex; i < _pageDots.Count; i++)
-            _pageDots[i].Color = (i == closest ? _settings.ColorPageDotActive : _settings.ColorPageDotInactive).WithAlpha(_pageDots[i].Color.A);
+            ShowDot(_pageDots[i], isActive: i == closest);
+    }
+
+    private void ShowDot(Image dot, bool isActive)
+    {
+        dot.Color = (isActive ? _settings.ColorPageDotActive : _settings.ColorPageDotInactive).WithAlpha(dot.Color.A);
+        dot.Width(
+            Maths.MoveTowards(dot.Transform.Width, dot.Transform.Height * (isActive ? 2.7f : 1), DotSpeed * Time.DeltaTime));
     }
 
     private int PageAt(float x) => (int)Math.Min(MathF.Round(Math.Abs(x) / DistanceReference), _pages.Count - 1);
 
-    private void UpdateTargetPositions() => TargetPositions = [.. _pages.Select((_, index) => new Vector2(-index * DistanceReference, 0))];
+    private void UpdateTargetPositions() =>
+        TargetPositions = [.. _pages.Select((_, index) => new Vector2(-index * DistanceReference, 0))];
 }

@@ -1,0 +1,4 @@
+namespace VOXA.Platform;
+
+/// <summary>The controller of the SOL guide.</summary>
+public sealed class PanelHowToWithdrawSOLPlatformEvents(PanelHowToWithdrawSOL panel) : PanelHowToWithdrawPlatformEvents(panel);
