@@ -57,7 +57,9 @@ public sealed class ViroApp : IDisposable
     /// <summary>Brings the game onto the stage.</summary>
     public void Start()
     {
-        Scene.Add(new PlatformTemplate().Root).GetInChildren<PlatformLoader>()!.LoadPlatform([], Product.Settings());
+        Scene.Add(Options.PlatformOnly ? new PlatformTemplate().Root : GameScene.Build());
+        if (Options.PlatformOnly)
+            Scene.Find<PlatformLoader>()!.LoadPlatform([], Product.Settings());
         if (Options.DevTools)
             Scene.Add(new DevelopmentTools(new SceneObject(), Scene.Find<CameraManager>()));
     }

@@ -1,3 +1,4 @@
+using VOXA.Platform.Tutorial;
 
 namespace VOXA.Shared.UI;
 
@@ -29,6 +30,7 @@ public sealed class AdCountdownController(SceneObject owner) : Component(owner)
         if (Initialized)
             return;
         Initialized = true;
+        FTTutorialService.OnAdsCountDownSetting += OnTutorialCountdownSet;
         CleanUpRoutine();
     }
 

@@ -15,8 +15,9 @@ public sealed class PlatformLoader(SceneObject owner) : Component(owner)
 
     public required PlatformGlobalEvents GlobalEvents { private get; init; }
 
-    public void LoadPlatform(List<Camera> cameras, AppSettings appSettings)
+    public void LoadPlatform(List<Camera> cameras, AppSettings appSettings, VOXAPlatformGameConnector? connector = null)
     {
+        connector?.SetControllers(GameAdController, SpendTokensController, EventSystemController, CameraManager);
         GlobalEvents.UpdateGameInteractionStatus(true);
         Initializer.LoadPlatform(cameras, appSettings);
     }

@@ -1,0 +1,9 @@
+/// <summary>The stages of a move.</summary>
+public enum BoardState
+{
+    None,
+    MovingBoard,
+    Merging,
+    SwapTileData,
+    SpawningNewTile,
+}
