@@ -38,6 +38,7 @@ public sealed partial class PlatformTemplate
             EconomyReporter = new EconomyReporter(Child()),
             EventResponseManager = screens.Responses,
             GameAdController = ads,
+            GameListener = new PlatformGameListener(Child()),
             GameOverlayUIManager = Root.GetInChildren<GameOverlayUIManager>()!,
             GamePlayEventHandler = new GamePlayEventHandler(Child()),
             GlobalEvents = _globalEvents,

@@ -19,6 +19,8 @@ public sealed class Settings
         ["Ads:AppKey"] = "sandbox",
         ["Telemetry:Key"] = "sandbox",
         ["Store:Publisher"] = "VOXA",
+        ["Verification:ProdKey"] = "sandbox",
+        ["Verification:TestKey"] = "sandbox",
         ["TestLoop:Email"] = "",
         ["TestLoop:Password"] = "",
         ["Log:Debug"] = "false",

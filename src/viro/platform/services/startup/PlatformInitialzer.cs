@@ -41,6 +41,8 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
 
     public required DownloadedImageManager DownloadedImageManager { private get; init; }
 
+    public required PlatformGameListener GameListener { private get; init; }
+
     public required GameOverlayUIManager GameOverlayUIManager { private get; init; }
 
     public void LoadPlatform(List<Camera> cameras, AppSettings appSettings)
@@ -76,6 +78,7 @@ public sealed partial class PlatformInitialzer(SceneObject owner) : Component(ow
         AuthenticationManager.Initialize(PanelManager, PopUpManager, RestAPI, UserAccountManager.UserAccountData, productName);
         DownloadedImageManager.Initialize();
         GameOverlayUIManager.Init(SystemManager, UserAccountManager);
+        GameListener.Init(UserAccountManager, GlobalEvents, GamePlayEventHandler, GameAdController, GameOverlayUIManager);
         AppActivity.Init(RestAPI, AuthenticationManager);
         Initialized = true;
     }
