@@ -121,14 +121,14 @@ public sealed class EarningTests
         app.WatchAd();
         app.Find<GamePlayEventHandler>().OnAddTokenFailed(ExpiredToken);
 
-        app.Find<PlatformGlobalEvents>().LogoutUser("user_choice", PanelTypes.Login);
+        app.Find<PlatformGlobalEvents>().LogoutUser("user_choice", PanelTypes.None);
         app.NewClient().CreateAccount("next@example.com");
         app.World.Mails.Clear();
-        var login = app.Find<PanelLogin>();
-        app.Click(login.ButtonEmailOption);
-        login.inputFieldEmail.TextInput.Value = "next@example.com";
-        login.inputFieldPassword.TextInput.Value = Sandbox.SandboxClient.DefaultPassword;
-        app.Click(login.buttonLogin);
+        app.Find<PanelManager>().OpenPanel(PanelTypes.Login, TransitionTypes.Immediate);
+        app.Click("Log in with e-mail");
+        app.Fill("Email field", "next@example.com");
+        app.Fill("Password field", Sandbox.SandboxClient.DefaultPassword);
+        app.Press(Key.Enter);
         app.WaitUntil(() => UserAccountData.AccountIsValid());
         app.Minimise(TimeSpan.FromSeconds(1));
         app.Wait(1);
