@@ -6,9 +6,6 @@ namespace Viro.Tests.Harness;
 
 public sealed partial class TestApp
 {
-    private const int TutorialDone = -1;
-    private const int PlatformTutorialGroups = 5;
-
     /// <summary>The signed-in player's account as the sandbox holds it, also when it was made on the app's own screens.</summary>
     public SandboxClient Account
     {
@@ -18,7 +15,7 @@ public sealed partial class TestApp
 
     public long ServerTokens => Account.Tokens;
 
-    /// <summary>A guest on a playable board, who has seen the first pages and the tutorials.</summary>
+    /// <summary>A guest on a playable board, who has seen the first-launch pages.</summary>
     public static TestApp Guest(TestOptions? options = null) => Stage(options).SkipIntroductions().StartPlaying();
 
     /// <summary>A member on a playable board, logged in automatically and with the platform's data fetched.</summary>
@@ -36,14 +33,10 @@ public sealed partial class TestApp
     /// <summary>A line to the sandbox for another player.</summary>
     public SandboxClient NewClient() => new(World.Sandbox, TestWorld.DigestSecret, World.Clock);
 
-    /// <summary>Before the start: leaves on the device what the first pages and the tutorials leave once they are done.</summary>
+    /// <summary>Before the start: marks the first-launch pages as seen.</summary>
     public TestApp SkipIntroductions()
     {
         PassPair.Platform.Store(PlatformConstants.SEEN_HOWITWORKS_KEY, 1);
-        Preferences.SetInt($"VOXA.TutorialManager.K3Y{Application.Identifier}", TutorialDone);
-        var groups = Enumerable.Range(1, PlatformTutorialGroups).Select(group => $"PfTFirstTime.Group{group:00}").ToList();
-        groups.ForEach(group => Preferences.SetInt($"V!XAPfTK3Y{group}", TutorialDone));
-        Preferences.SetString("V!XAPfTSuffixKeys", string.Join(',', groups));
         return this;
     }
 
@@ -65,6 +58,8 @@ public sealed partial class TestApp
     {
         Start();
         WaitUntil(() => AuthenticationManager.AttemptedAutoLoginComplete);
+        if (!_app.Options.PlatformOnly)
+            WaitForBoard();
         return this;
     }
 

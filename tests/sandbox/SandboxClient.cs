@@ -17,7 +17,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
     public const string Game = "ViroMergeGame";
     public const string ScoreEvent = "ViroMerge-Score";
     public const string AdEvent = "ViroMerge-WatchedAd";
-    public const string DefaultPassword = "open sesame";
+    public const string DefaultPassword = "open-sesame";
 
     private const int MaxTokensPerPlay = 100;
     private const int TermsVersion = 2;

@@ -31,6 +31,7 @@ public sealed partial class AuthenticationManager(SceneObject owner, FirebaseCon
         FirebaseEvents.onSignupFailure.Subscribe(OnFirebaseSignupFailure);
         FirebaseEvents.onLoginSuccess.Subscribe(OnFirebaseLoginSuccess);
         FirebaseEvents.onLoginFailed.Subscribe(OnFirebaseLoginFailed);
+        FirebaseEvents.onCheckEmailVerification.Subscribe(OnEmailVerificationChecked);
         PlatformGlobalEvents.onUserLogout.Subscribe(OnUserLogout);
         WatchTheToken();
         _initialized = true;
@@ -127,6 +128,13 @@ public sealed partial class AuthenticationManager(SceneObject owner, FirebaseCon
         {
             PlatformGlobalEvents.AlertUserLoginSuccess();
         }
+    }
+
+    /// <summary>The server's record does not say whether the address is verified, so the account model learns it here.</summary>
+    private void OnEmailVerificationChecked(bool verified)
+    {
+        if (verified)
+            _userAccountData.SetUserEmailIsVerified(true);
     }
 
     private void OnUserLogout(PanelTypes panelType) =>
