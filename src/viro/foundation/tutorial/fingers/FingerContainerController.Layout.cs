@@ -4,14 +4,16 @@ public sealed partial class FingerContainerController
 {
     private const float SpotSize = 260;
     private const float HandScale = 1.4f;
+    private const float TipDrop = 48;
 
-    /// <summary>The object's position is the finger's tip.</summary>
+    /// <summary>The tip touches a little below the object's position, so that it hides no word or digit there.</summary>
     public FingerContainerController(SceneObject owner) : base(owner)
     {
         var streak = Kit.Image(null).In(Theme.Text).Size(FingerArt.Trail.Size.X, FingerArt.Trail.Size.Y).Hidden();
         var hand = Kit.Image(null).Size(FingerArt.Up.Size.X * HandScale, FingerArt.Up.Size.Y * HandScale);
         var pulse = new PulsingController(Kit.Image(null).In(Theme.Link).Size(SpotSize));
         (streak.Transform.Pivot, hand.Transform.Pivot) = (Anchor.Right, FingerArt.Tip);
+        streak.Transform.AnchoredPosition = hand.Transform.AnchoredPosition = new Vector2(0, -TipDrop);
 
         _maskCircle = new MaskCircle(new SceneObject()).Size(SpotSize).Hidden();
         owner.Size(SpotSize).Hidden().Add(

@@ -25,7 +25,7 @@ public sealed class FingerTrail(Image streak) : Component(streak.Owner)
 
     private void Stretch()
     {
-        var way = -Transform.Parent!.ToLocal(_tail);
+        var way = Transform.LocalPosition.AsVector2() - Transform.Parent!.ToLocal(_tail);
         Transform.Angle = float.RadiansToDegrees(MathF.Atan2(way.Y, way.X));
         Transform.LocalScale = new Vector3(way.Length() / Transform.Width, 1, 1);
     }
