@@ -9,7 +9,7 @@ public sealed class MailNotice : Component
     private const float ShownSeconds = 7;
 
     // Below the buttons of the app's headers.
-    private const float TopGap = 184;
+    private const float TopGap = 178;
 
     private static readonly VectorArt Cross = new VectorArt(24, 24).Stroke("M6 6l12 12M18 6 6 18", Color.White, 2);
     private static readonly VectorArt Envelope = new VectorArt(24, 24).Stroke("M3 6h18v12H3zM3 7l9 6.5L21 7", Color.White, 2);
@@ -23,7 +23,7 @@ public sealed class MailNotice : Component
         _ = new Canvas(layer) { Order = -1 };
         layer.Add(
             _banner = Box("Banner", 44, SystemSheet.Paper)
-                .With(banner => new Stack(banner, isRow: true) { Spacing = 12, Padding = new Padding(40, 28, 12, 28) })
+                .With(banner => new Stack(banner, isRow: true) { Spacing = 12, Padding = new Padding(40, 18, 12, 18) })
                 .Top(TopGap, sides: 36)
                 .Add(
                     new SceneObject("Words").With(words => new Stack(words, isRow: false) { Spacing = 4 }).Flex().Add(
