@@ -19,6 +19,13 @@ public sealed partial class PlatformTemplate
         Controlled(new PanelAcceptTerms(new()), panel => new PanelAcceptTermsPlatformEvents(panel)),
         Controlled(new PanelTerms(new()), panel => new PanelTermsPlatformEvents(panel)),
         Controlled(new PanelStreaks(new()), panel => new PanelStreaksPlatformEvents(panel)),
+        Controlled(new PanelMainMenu(new()), panel => new PanelMainMenuPlatformEvents(panel)),
+        Controlled(new PanelFAQ(new()), panel => new PanelFAQPlatformEvents(panel)),
+        Controlled(new PanelLanguage(new()), panel => new PanelLanguagePlatformEvents(panel)),
+        Controlled(new PanelSound(new()), panel => new PanelSoundPlatformEvents(panel)),
+        Controlled(new PanelComingSoon(new()), panel => new PanelComingSoonPlatformEvents(panel)),
+        Controlled(new PanelReferral(new()), panel => new PanelReferralPlatformEvents(panel)),
+        new PanelAccount(new()),
     ];
 
     /// <summary>The popups that have controllers of their own.</summary>
@@ -26,6 +33,7 @@ public sealed partial class PlatformTemplate
     [
         Controlled(new PopUpForgotPassword(new()), popUp => new PopUpForgotPassPlatformEvents(popUp)),
         Controlled(new PopUpLogout(new()), popUp => new PopUpLogoutPlatformEvents(popUp)),
+        Controlled(new PopUpDeleteAccount(new()), popUp => new PopUpDeletePlatformEvents(popUp)),
     ];
 
     /// <summary>Puts a screen's controller on its object, where the response manager finds it.</summary>

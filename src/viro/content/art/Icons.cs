@@ -33,6 +33,9 @@ public static class Icons
     public static readonly VectorArt Globe = Line(Circle(12, 12, 9) + "M3 12h18M12 3c-5 5-5 13 0 18 5-5 5-13 0-18");
     public static readonly VectorArt Sound =
         Line("M4 9.5h3.5L12 5.5v13l-4.5-4H4zM15.5 9a4.3 4.3 0 0 1 0 6M18.3 6.3a8.2 8.2 0 0 1 0 11.4");
+    public static readonly VectorArt Note = Line("M9 17.5V6l10-2v11.5" + Circle(6.5f, 17.5f, 2.5f) + Circle(16.5f, 15.5f, 2.5f));
+    public static readonly VectorArt Link = Line("M9.5 7H7a5 5 0 0 0 0 10h2.5M14.5 7H17a5 5 0 0 1 0 10h-2.5M8 12h8");
+    public static readonly VectorArt LetterG = Line("M17.7 6.3A8 8 0 1 0 20 12h-7.5", 2.4f);
     public static readonly VectorArt Document = Line("M6 3h8l5 5v13H6zM14 3v5h5M9.5 13h6M9.5 17h6");
     public static readonly VectorArt Wallet = Line(Frame(3, 6, 18, 13) + "M21 10.5h-4a2 2 0 0 0 0 4h4");
     public static readonly VectorArt Gift =

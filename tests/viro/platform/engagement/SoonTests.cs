@@ -19,7 +19,7 @@ public sealed class SoonTests
         {
             Assert.False(soon.IsComplete);
             app.Screenshot($"soon-flight-{stage}");
-            app.Wait((SoonMusic.Seconds / 4) + 0.1f);
+            app.Wait((Soon.FlightSeconds / 4) + 0.1f);
         }
         Assert.True(soon.IsComplete);
         Assert.True(moon.Width > 2 * farWidth);

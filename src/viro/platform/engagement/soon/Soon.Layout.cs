@@ -2,6 +2,8 @@ namespace VOXA.Platform;
 
 public sealed partial class Soon
 {
+    public const float FlightSeconds = 32;
+
     private const string Flight = "Flight";
     private const int TileCount = 10;
 
@@ -16,14 +18,14 @@ public sealed partial class Soon
         var moon = Kit.Image(SoonArt.Moon).Named("Moon").With(self => new Billboard(self, view, MoonPlace, size: 62));
         var visibility = new MoonVisibility(moon.Owner, moon.Material = new Material());
         var events = new AnimationEvent(scene, this);
-        var flight = new AnimationClip(Flight, SoonMusic.Seconds, progress => Pose(progress, visibility))
+        var flight = new AnimationClip(Flight, FlightSeconds, progress => Pose(progress, visibility))
         {
             Events = [(0, events.Begin), (1, events.Complete)],
         };
 
         _rectTransformMoon = moon.Transform;
         _animatorMain = new Animator(scene, flight);
-        _audioSource = new AudioSource(scene) { Clip = SoonMusic.Clip, Loop = true };
+        _audioSource = new AudioSource(scene) { Clip = Music.Teaser, Loop = true };
         scene.With(self => new Mask(self)).Add(
             _camera,
             _targetMove,

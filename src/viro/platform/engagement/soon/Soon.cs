@@ -32,10 +32,13 @@ public sealed partial class Soon : Component
     /// <summary>A developer's read-out of the share played.</summary>
     public Text? TextPercent { get; set; }
 
+    /// <summary>The player's own levels hold here too.</summary>
+    private static float FullVolume => MAX_VOLUME * AudioManager.MasterVolume * AudioManager.MusicVolume;
+
     public void Begin()
     {
         IsComplete = false;
-        (_audioSource.Position, _audioSource.Volume) = (0, MAX_VOLUME);
+        (_audioSource.Position, _audioSource.Volume) = (0, FullVolume);
         _audioSource.Play();
         _particleSystems.ForEach(particles => particles.Play());
     }
@@ -69,7 +72,7 @@ public sealed partial class Soon : Component
         var shown = isOpen ? Maths.Clamp01(percent) : 1 - Maths.Clamp01(percent);
         _imageMask.Owner.SetActive(true);
         _imageMask.Transform.LocalPosition = new Vector3(-_imageMask.Transform.Width * shown, 0, -1);
-        _audioSource.Volume = MAX_VOLUME * shown;
+        _audioSource.Volume = FullVolume * shown;
     }
 
     public void UpdateDevTexts()

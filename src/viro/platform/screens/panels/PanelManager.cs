@@ -40,6 +40,7 @@ public sealed partial class PanelManager(
         }
 
         Find<PanelStreaks>().SetData(this, AppSettings.ProductID, AppSettings.AppIcon);
+        Find<PanelReferral>().TokenEventsManager = tokenEventsManager;
         panelFront.SetConnections(gamePlayEventHandler);
         if (_userAccountData.IsFirstLaunch())
             OpenPanel(PanelTypes.HowItWorks, TransitionTypes.Left);
