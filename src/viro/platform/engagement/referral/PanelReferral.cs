@@ -38,6 +38,8 @@ public sealed partial class PanelReferral : Panel
     /// <summary>Nothing of the last opening stays, since another player may have signed in since.</summary>
     public override void Open(TransitionTypes type)
     {
+        _textToken.SetPlain($"+{TokenEventsManager.UserRefersOthersTokenAmount:n0}");
+        _textTokenSlide.SetTerm("referral_friend_text", NewcomerReward);
         inputFieldFriendsCode.Value = "";
         _textPersonalRefferalCode.SetPlain(DisplayForm(UserAccountData.RefCode ?? ""));
         _buttonCopy.Words.SetTerm("referral_copy");
@@ -83,12 +85,6 @@ public sealed partial class PanelReferral : Panel
     {
         SetIsWaiting(waiting);
         buttonClaim.SetLoading(waiting);
-    }
-
-    protected override void OnEnabled()
-    {
-        _textToken.SetPlain($"+{TokenEventsManager.UserRefersOthersTokenAmount:n0}");
-        _textTokenSlide.SetTerm("referral_friend_text", NewcomerReward);
     }
 
     private static string DisplayForm(string code) =>
