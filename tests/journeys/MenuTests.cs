@@ -12,7 +12,7 @@ public sealed class MenuTests
         app.Screenshot("menu");
         (string Entry, PanelTypes Panel, string WayBack)[] entries =
         [
-            ("Verify your e-mail", PanelTypes.VerifyEmail, "Back"), ("Account", PanelTypes.Account, "Back"),
+            ("Verify your e-mail", PanelTypes.VerifyEmail, "Close"), ("Account", PanelTypes.Account, "Back"),
             ("Invite a friend", PanelTypes.Referral, "Back"), ("Language", PanelTypes.Language, "Back"),
             ("Sound", PanelTypes.Sound, "Back"), ("How it works", PanelTypes.HowItWorks, "Skip"),
             ("What is IOTA?", PanelTypes.WhatIsIOTA, "Got it"), ("How to withdraw", PanelTypes.HowToWithdrawIOTA, "Back"),
