@@ -28,9 +28,6 @@ public sealed class PanelStreaksPlatformEvents(PanelStreaks panel) : PanelPlatfo
 
     protected override void OnEnabled() => CheckNotificationStatus();
 
-    protected override void OnApplicationPaused(bool paused)
-    {
-        if (!paused)
-            CheckNotificationStatus();
-    }
+    // The phone's prompt tells nobody of its answer.
+    protected override void OnFrame() => CheckNotificationStatus();
 }
