@@ -12,13 +12,17 @@ public sealed class StreakTests
     [Fact]
     public void The_first_game_of_a_day_ends_in_the_claim_and_later_ones_in_the_promotions() => Fresh.Run(() =>
     {
-        using var app = AtTheClaim();
+        using var app = TestApp.SignedIn();
+        app.PlayUntilGameOver();
+        app.WatchAd();
+        app.WaitUntilShown("Pull down to claim");
         var earned = app.ServerTokens;
         app.Screenshot("streak-claim");
         Assert.True(app.Find<CameraManager>().CameraFront.Glow);
 
         app.Drag(app.Find<ClaimDragController>(), new Vector2(0, -500));
         app.WaitUntilShown("10 tokens claimed!");
+        app.Wait(1);
         app.Screenshot("streak-claimed");
         app.Click("Continue");
         Assert.Equal((earned + 10, earned + 10), (app.ServerTokens, UserAccountData.CurrentTokens));
@@ -26,11 +30,13 @@ public sealed class StreakTests
 
         foreach (var title in new[] { "More games", "Another game", "More games" })
         {
-            FinishGame(app);
+            app.Click("Play again");
+            app.PlayUntilGameOver();
+            app.WatchAd();
             app.WaitUntilShown(title);
             app.Wait(0.5f);
             app.Screenshot($"promotion-{title.Split()[0].ToLowerInvariant()}");
-            app.Click(new Vector2(540, 1400));
+            app.Click(new Vector2(540, 1600));
             app.WaitUntilGone(title);
         }
     });
@@ -127,6 +133,21 @@ public sealed class StreakTests
         app.Wait(2);
 
         Assert.False(streaks.HasData);
+    });
+
+    [Fact]
+    public void The_bell_goes_once_notifications_are_allowed_and_this_app_leads_back_to_the_game() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.Find<PanelManager>().OpenPanel(PanelTypes.Streaks, TransitionTypes.Left);
+
+        app.Click("Notifications");
+        app.Click("Allow");
+        Assert.False(app.CanClick("Notifications"));
+
+        app.Click(app.Find<ViewToday>().Owner.GetInChildren<TodayApp>()!);
+        app.WaitForBoard();
+        Assert.Empty(app.Host.OpenedPages);
     });
 
     [Fact]

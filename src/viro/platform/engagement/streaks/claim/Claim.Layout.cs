@@ -34,7 +34,7 @@ public sealed partial class Claim
         _textFailedComeback = Message(Icons.Warning, Theme.Danger, Kit.Heading("streak_failed_title"), "streak_failed_final_txt");
 
         owner.Hidden().Add(
-            Kit.Frost(),
+            new Frost(new SceneObject()) { Shade = Theme.Scrim.WithAlpha(0.88f) }.Solid(),
             Kit.Title("streak_claim_title").Top(210, 110, Theme.Margin),
             Kit.Row(_days).Height(ClaimDay.Side).FitWidth().At(Anchor.Top, 0, -DaysTop).Add(Track()),
             _stages = Kit.Group(
