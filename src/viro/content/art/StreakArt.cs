@@ -1,6 +1,6 @@
 namespace Viro.Content;
 
-/// <summary>The drawings of the streak screens and the cross-promotion, in white so that they take their image's colour.</summary>
+/// <summary>The drawings of the streak screens, in white so that they take their image's colour.</summary>
 public static class StreakArt
 {
     /// <summary>The dashed frame of a place that no app holds yet.</summary>

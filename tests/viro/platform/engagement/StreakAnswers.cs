@@ -9,7 +9,8 @@ public static class StreakAnswers
 {
     public static UserActiveStreaks Slot => Open(0, 0) with { product_name = "", android_app_url = "" };
 
-    public static UserActiveStreaks Open(int product, int length) => Claimed(product, length) with { can_extend_streak_today = true };
+    public static UserActiveStreaks Open(int product, int length) =>
+        Claimed(product, length) with { can_extend_streak_today = true };
 
     public static UserActiveStreaks Claimed(int product, int length) => new()
     {

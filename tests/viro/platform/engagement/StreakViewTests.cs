@@ -52,7 +52,7 @@ public sealed class StreakViewTests
         Assert.Equal([545, 1835, 0], columns.Select(column => column.Owner.GetInChildren<GlowingFill>()!.Transform.Height));
         Assert.Equal(
             ["400 500", "1000", "100 200"],
-            columns.Select(column => string.Join(' ', column.Owner.GetAllInChildren<Text>().Select(text => text.Content)).Trim()));
+            columns.Select(each => string.Join(' ', each.Owner.GetAllInChildren<Text>().Select(text => text.Content)).Trim()));
     });
 
     [Theory]

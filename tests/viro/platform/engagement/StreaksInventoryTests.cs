@@ -9,8 +9,9 @@ public sealed class StreaksInventoryTests
     {
         var streaks = Inventory(Answer(Open(2, 1), Claimed(3, 1), Open(4, 3), Slot, Claimed(5, 3)));
 
-        Assert.Equal([3, 5, 2, 4, 0, null], Enumerable.Range(0, 6).Select(i => streaks.GetStreakByIndexForTodayView(i)?.ProductID));
-        Assert.Equal([5, 4, 2, 5, 4, 4, null], Enumerable.Range(0, 7).Select(i => streaks.GetStreakForPreviousClaims(i)?.ProductID));
+        var places = Enumerable.Range(0, 7).ToList();
+        Assert.Equal([3, 5, 2, 4, 0, null, null], places.Select(i => streaks.GetStreakByIndexForTodayView(i)?.ProductID));
+        Assert.Equal([5, 4, 2, 5, 4, 4, null], places.Select(i => streaks.GetStreakForPreviousClaims(i)?.ProductID));
         Assert.Equal(
             (6, 2, 8),
             (streaks.NumberOfRewardsClaimedBeforeToday, streaks.NumberOfRewardsClaimedToday(), streaks.NumberOfRewardsClaimed()));
@@ -33,7 +34,8 @@ public sealed class StreaksInventoryTests
     {
         var streaks = Inventory(Answer(Claimed(1, 2)) with { streaks_end_date = "2027-03-05T00:00:00.000Z" });
 
-        streaks.UpdateData(Answer().WithRewardFor(1) with { streaks_end_date = "2027-03-06T00:00:00Z", streaks_enabled_games = 7 });
+        streaks.UpdateData(
+            Answer().WithRewardFor(1) with { streaks_end_date = "2027-03-06T00:00:00Z", streaks_enabled_games = 7 });
 
         Assert.Equal((2, false, 7), (streaks.GetLongestStreak(), streaks.StreakWaitingToBeClaimed(1), streaks.MaxStreaksEnabled));
         Assert.Equal(new DateTime(2027, 3, 5, 0, 0, 0, DateTimeKind.Utc), streaks.TurnoverTime);

@@ -63,7 +63,8 @@ public sealed class StreaksInventory
     public Streak? GetStreakForPreviousClaims(int index) =>
         index >= 0 && index < _previousStreaksOrder.Count ? GetStreakBy(_previousStreaksOrder[index]) : null;
 
-    public bool StreakWaitingToBeClaimed(int productID) => GetStreakBy(productID)?.NextRewardAvailable ?? HasFirstReward(productID);
+    public bool StreakWaitingToBeClaimed(int productID) =>
+        GetStreakBy(productID)?.NextRewardAvailable ?? _availableRewards.Exists(reward => reward.product_id == productID);
 
     public bool AppCanEarnStreakToday() => GetStreakBy(AppSettings.ProductID)?.IsClaimed() != true;
 
@@ -83,7 +84,7 @@ public sealed class StreaksInventory
 
     public int NumberOfRewardsClaimedToday() => _streaks.Count(streak => streak.WasExtendedToday());
 
-    /// <summary>How many apps a view shows: every streak and, while the player may start another, at least one free slot.</summary>
+    /// <summary>How many apps a view shows: every streak and, while the player may start another, a free slot.</summary>
     public int NumberOfColumns(int fewest)
     {
         var active = NumberOfActiveStreaks();
@@ -93,8 +94,6 @@ public sealed class StreaksInventory
     private static int DaysBeforeToday(Streak streak) => streak.IsClaimed() ? streak.Length - 1 : streak.Length;
 
     private Streak? StreakOrSlot(int productID) => GetStreakBy(productID) ?? GetFirstAvailableStreak();
-
-    private bool HasFirstReward(int productID) => _availableRewards.Exists(reward => reward.product_id == productID);
 
     private void Clear()
     {

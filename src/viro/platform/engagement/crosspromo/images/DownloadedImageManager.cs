@@ -11,7 +11,7 @@ public sealed class DownloadedImageManager(SceneObject owner) : Component(owner)
     /// <summary>Raised after every change, always with the same map.</summary>
     public event Action<IReadOnlyDictionary<string, Sprite>>? OnSpritesUpdatedEvent;
 
-    /// <summary>The key of the picture at an address. It leaves out the host, so a picture outlives a move of its server.</summary>
+    /// <summary>The key of the picture at an address. It leaves out the host, which may change between runs.</summary>
     public static string ImageName(string? url) => StringHelper.ExtractFileNameFromURL(url ?? "", "jpg");
 
     public void Initialize()

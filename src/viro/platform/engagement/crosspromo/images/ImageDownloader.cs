@@ -42,6 +42,7 @@ public sealed class ImageDownloader(SceneObject owner) : Component(owner)
             OnImageDownloadComplete?.Invoke(DownloadedImageManager.ImageName(url), picture);
         else
             PlatformDebugConsole.PrintError(
-                $"VOXAPlatform.ImageDownloading.Downloader.CoroutineDownloadImages::Fail - www.error:  {answer.Error},  url:  {url}");
+                "VOXAPlatform.ImageDownloading.Downloader.CoroutineDownloadImages::Fail - "
+                + $"www.error:  {answer.Error},  url:  {url}");
     }
 }

@@ -16,8 +16,8 @@ public sealed partial class WindowMulti
     public WindowMulti()
     {
         var underlay = new CrossPromoUnderlay(_imageUnderlay);
-        _buttonExpand = new OpacityGroup(Kit.IconButton("Expand", Icons.Collapse).OnClick(() => Expand(immediate: false)).Owner);
-        _buttonCollapse = new OpacityGroup(Kit.IconButton("Collapse", Icons.Expand).OnClick(() => Collapse(immediate: false)).Owner);
+        _buttonExpand = new(Kit.IconButton("Expand", Icons.Collapse).OnClick(() => Expand(immediate: false)).Owner);
+        _buttonCollapse = new(Kit.IconButton("Collapse", Icons.Expand).OnClick(() => Collapse(immediate: false)).Owner);
         _rectContent = Kit.Column(_rows).Spaced(0).Owner;
         _scrollRect = new ScrollView(new SceneObject(), _rectContent);
 

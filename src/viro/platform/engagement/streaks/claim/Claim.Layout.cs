@@ -64,7 +64,7 @@ public sealed partial class Claim
     private static Stack Message(Sprite icon, Color color, Text title, Words text) =>
         Kit.Column(Kit.Badge(icon, color, 150), title, Kit.Paragraph(text)).Spaced(28).Top(1000, sides: 120);
 
-    /// <summary>The line under the day tiles. It starts at the app's icon, one pull's length before the first day's middle.</summary>
+    /// <summary>The line under the day tiles, from the app's icon, one pull's length before the first day's middle.</summary>
     private Image Track()
     {
         const float overhang = ClaimUIFillSprite.PullLength - (ClaimDay.Side / 2);

@@ -27,7 +27,10 @@ public sealed partial class Claim : GameOverlayUI
         ref bool adjustedGravity)
     {
         if (!adjustedConfettiSpeed && parentCanvas.Height > ConfettiCanvasHeight)
-            (confetti.StartSpeed, adjustedConfettiSpeed) = (confetti.StartSpeed / ConfettiCanvasHeight * parentCanvas.Height, true);
+        {
+            confetti.StartSpeed *= parentCanvas.Height / ConfettiCanvasHeight;
+            adjustedConfettiSpeed = true;
+        }
         if (!adjustedGravity)
             (confetti.GravityModifier, adjustedGravity) = (Math.Abs(ConfettiGravity / appsPhysicsGravity), true);
     }

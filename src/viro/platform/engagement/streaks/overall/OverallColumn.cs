@@ -38,7 +38,10 @@ public sealed class OverallColumn : Component
 
         _rewards.Resize(Math.Max(1, _settings.OverallMinDays - streak.Length), this, () => new OverallReward());
         foreach (var (i, reward) in _rewards.Index())
-            reward.Bottom((streak.Length + i) * DAY_HEIGHT, DAY_HEIGHT).SetValue(i < streak.NextRewards.Count ? streak.NextRewards[i] : null);
+        {
+            reward.Bottom((streak.Length + i) * DAY_HEIGHT, DAY_HEIGHT);
+            reward.SetValue(i < streak.NextRewards.Count ? streak.NextRewards[i] : null);
+        }
     }
 
     public void SetFillHeight(float height) => _imageFill.Transform.Height = height;

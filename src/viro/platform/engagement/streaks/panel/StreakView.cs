@@ -16,7 +16,8 @@ public abstract class StreakView() : Component(new SceneObject())
 
     public void TryMoreGamesClicked() => OpenAppStore.MoreGames("", "");
 
-    protected Button TryMoreGamesButton() => Kit.SecondButton("streaks_more_games_btn", Icons.Outward).OnClick(TryMoreGamesClicked);
+    protected Button TryMoreGamesButton() =>
+        Kit.SecondButton("streaks_more_games_btn", Icons.Outward).OnClick(TryMoreGamesClicked);
 
     /// <summary>The streaks that get a column, in the order given.</summary>
     protected List<Streak> ShownStreaks(int fewest, Func<int, Streak?> streakAt) =>

@@ -6,7 +6,7 @@ public sealed partial class ViewToday
 
     private readonly TodayColumnFirst _columnFirst = new();
     private readonly TodayLine _line = new();
-    private readonly SceneObject _rectColumns = Kit.Row().Spaced(0).Inset(FirstColumnMiddle + (TodayStop.Width / 2), 0, 0, 0).Owner;
+    private readonly SceneObject _rectColumns = Kit.Row().Spaced(0).Owner;
     private readonly SceneObject _rectColumnsPrevious = Kit.Group();
     private readonly Text _textTotalLength = Kit.Body().Bold().In(Theme.Backdrop);
     private readonly Text _timeRemainingText = Kit.Heading();
@@ -30,11 +30,13 @@ public sealed partial class ViewToday
                 _line,
                 _rectColumnsPrevious,
                 _columnFirst.At(Anchor.Left, FirstColumnMiddle - (TodayStop.Width / 2)),
-                _rectColumns).Size(0, TodayStop.Height));
+                _rectColumns.Inset(FirstColumnMiddle + (TodayStop.Width / 2), 0, 0, 0)).Size(0, TodayStop.Height));
         _todayScrollView = new TodayScrollView(_timeline);
 
         Owner.Add(Kit.Column(
-            Kit.Row(Figure("streaks_time_left_lbl", _timeRemainingText), Figure("streaks_earned_lbl", _totalTokensFromStreaksTxt)),
+            Kit.Row(
+                Figure("streaks_time_left_lbl", _timeRemainingText),
+                Figure("streaks_earned_lbl", _totalTokensFromStreaksTxt)),
             Kit.Box(Theme.Card, Theme.CardRadius).Height(TodayStop.Height).Add(_timeline, _textEmpty.Bottom(110, sides: 60)),
             Kit.Paragraph("streaks_today_txt", 40).Flex(),
             TryMoreGamesButton()));
@@ -44,5 +46,6 @@ public sealed partial class ViewToday
         Kit.Card(Kit.Caption(label).Bold(FontWeight.SemiBold), value).Centered().Spaced(12).Padded(28).Height(220).Flex();
 
     private static Text Period(Words name, float middle) =>
-        Kit.Caption(name).Bold(FontWeight.SemiBold).Size(TodayStop.Width, 48).At(Anchor.TopLeft, middle - (TodayStop.Width / 2), -44);
+        Kit.Caption(name).Bold(FontWeight.SemiBold).Size(TodayStop.Width, 48)
+            .At(Anchor.TopLeft, middle - (TodayStop.Width / 2), -44);
 }
