@@ -1,0 +1,46 @@
+using Script = System.Collections.Generic.IEnumerable<System.Func<bool>>;
+
+namespace Viro.Benchmarks;
+
+internal sealed partial class ScriptedGame
+{
+    /// <summary>The virtual display has no window manager to ask, and an unmapped window counts as minimised.</summary>
+    private static void Minimise() => Process.Start("xdotool", ["search", "--name", "^Viro$", "windowunmap"]).Dispose();
+
+    private Script Idle()
+    {
+        // In the middle of a game, when the play time is reported every frame; and late enough for the runtime to have settled.
+        Input.PressKey(new KeyPress(Key.Left));
+        yield return Seconds(Meter.IdleSeconds);
+        var tell = Meter.CountProcessor("still board");
+        yield return Seconds(Meter.IdleSeconds);
+        tell();
+        Meter.TellMemory("still board");
+
+        Minimise();
+        yield return Seconds(2);
+        tell = Meter.CountProcessor("minimised");
+        yield return Seconds(Meter.IdleSeconds);
+        if (Application.IsPaused)
+            tell();
+        else
+            Console.Error.WriteLine("The window could not be minimised on this display.");
+    }
+
+    private Script Memory()
+    {
+        for (var game = 1; game <= 200; game++)
+        {
+            foreach (var wait in RushToGameOver())
+                yield return wait;
+            yield return () =>
+            {
+                Rush(frames: 20);
+                return !Click("Close ad") && !Application.IsPaused && Click("Play again");
+            };
+            Rush(frames: 15);
+            if (game is 20 or 200)
+                Meter.TellMemory($"after {game} games");
+        }
+    }
+}
