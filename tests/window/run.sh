@@ -37,6 +37,22 @@ stop() {
     ! grep -qs -E '^[^ ]+ (Exception|Assert) ' "$1/logs/viro.log" || fail "an exception was logged"
 }
 
+# until_file_says FILE PATTERN COMMAND...: repeats the command until the game has written that.
+until_file_says() {
+    local file=$1 pattern=$2 deadline=$((SECONDS + 180))
+    shift 2
+    until grep -qs -E "$pattern" "$file"; do
+        [ "$SECONDS" -lt "$deadline" ] && kill -0 "$game" || fail "waited in vain for $pattern in $file"
+        "$@"
+        sleep 0.1
+    done
+}
+
+# click X Y: in the window's pixels, from its top left corner.
+click() {
+    xdotool mousemove --window "$window" "$1" "$2" click 1
+}
+
 bad_starts_say_why() {
     refuses 2 --colour "${viro[@]}" --colour
     refuses 2 Server:ProdUrl env VIRO_Server__ProdUrl=http://example.com/v1 "${viro[@]}" --data-dir "$scratch/bad"
@@ -49,7 +65,26 @@ a_folder_serves_one_game_at_a_time() {
     stop "$scratch/one"
 }
 
-for check in bad_starts_say_why a_folder_serves_one_game_at_a_time; do
+a_new_player_is_taught_and_plays_to_the_end() {
+    local events=$scratch/new/logs/analytics.jsonl stored=$scratch/new/preferences.json
+    start "$scratch/new" --seed 7
+
+    # Past the first pages: Skip, then Back on the sign-up page. Each takes clicks once it has slid in.
+    until_file_says "$events" '"panel_howitworks"' true
+    sleep 0.5
+    click 480 58
+    until_file_says "$events" '"panel_register"' true
+    sleep 0.5
+    click 58 58
+
+    until_file_says "$stored" 'TutorialManager.K3Y[^"]*": 1' xdotool key Right
+    until_file_says "$stored" 'TutorialManager.K3Y[^"]*": -1' click 270 850
+    until_file_says "$stored" '"HighScore": [1-9]' xdotool key --delay 100 Left s Right w
+    until_file_says "$events" '"gm_state_gameover"' true
+    stop "$scratch/new"
+}
+
+for check in bad_starts_say_why a_folder_serves_one_game_at_a_time a_new_player_is_taught_and_plays_to_the_end; do
     "$check"
     echo "window: passed: ${check//_/ }"
 done
