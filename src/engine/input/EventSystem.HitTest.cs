@@ -2,8 +2,6 @@ namespace Viro.Engine;
 
 public sealed partial class EventSystem
 {
-    internal bool IsCoveredBySystem => HitTest(Screen.Size / 2)?.Owner.IsOnSystemLayer == true;
-
     /// <summary>The top-most graphic that catches the pointer at a point of the screen.</summary>
     public Graphic? HitTest(Vector2 point) => HitTestAll(point).FirstOrDefault();
 
@@ -21,6 +19,10 @@ public sealed partial class EventSystem
         hits.Reverse();
         return hits;
     }
+
+    /// <summary>Whether the system layer or a modal canvas lies on top at a point of the screen.</summary>
+    internal bool IsCovered(Vector2 point) =>
+        HitTest(point)?.Owner is { } hit && (hit.IsOnSystemLayer || hit.GetInParents<Canvas>()?.IsModal == true);
 
     private static void CollectHits(SceneObject node, Vector2 pointInParent, List<Graphic> hits)
     {

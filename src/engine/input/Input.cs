@@ -12,7 +12,7 @@ public static class Input
     private static Vector2? _restingPress;
     private static int _fingers;
 
-    /// <summary>Touch 0, while there is one. A touch that began on the system layer is not the app's to see.</summary>
+    /// <summary>Touch 0, while there is one. One that began on the system layer or a modal canvas does not show.</summary>
     public static Touch? Touch { get; private set; }
 
     /// <summary>The fingers on a touch screen. The mouse button counts as one.</summary>
@@ -40,7 +40,7 @@ public static class Input
 
     public static void PressKey(KeyPress key) => Report(() =>
     {
-        if (!Ui.PressKey(key) && !key.IsRepeat && !Ui.IsCoveredBySystem)
+        if (!Ui.PressKey(key) && !key.IsRepeat && !Ui.IsCovered(Screen.Size / 2))
             Keys.Add(key);
     });
 
@@ -74,7 +74,7 @@ public static class Input
     private static void Press(Vector2 position, int clicks)
     {
         (PointerPosition, _restingPress) = (position, position);
-        Touch = Ui.HitTest(position)?.Owner.IsOnSystemLayer == true ? null : new Touch(TouchPhase.Began, position);
+        Touch = Ui.IsCovered(position) ? null : new Touch(TouchPhase.Began, position);
         Ui.Press(position, clicks);
     }
 

@@ -40,15 +40,18 @@ public sealed partial class PlatformTemplate
     private static T Controlled<T>(T screen, Func<T, Component> controller) where T : Component =>
         screen.With(_ => controller(screen));
 
+    private static SceneObject BelowCutout(params IEnumerable<ISceneNode> screens) =>
+        Kit.Group(screens).With(self => new CutoutResize(self));
+
     private (PanelManager Panels, PopUpManager PopUps, PlatformEventResponseManager Responses) BuildScreens()
     {
         var panels = Panels();
         var front = Controlled(new PanelFront(new()), bar => new PanelFrontPlatformEvents(bar));
-        var popUps = new PopUpManager(Kit.Canvas("Popups", CanvasOrder.PopUps, _cameras.CameraFront).Owner, Dialogs());
+        var popUps = new PopUpManager(Kit.Canvas("Popups", CanvasOrder.PopUps, _cameras.CameraFront), Dialogs());
         var glow = new PostProcessController(Child(), _cameras.CameraPlatform, _cameras.CameraFront);
         var screens = Child("Screens").Add(
-            Kit.Canvas("Panels", CanvasOrder.Platform, _cameras.CameraPlatform).Add(panels),
-            Kit.Canvas("Front", CanvasOrder.Front, _cameras.CameraFront).Add(front),
+            Kit.Canvas("Panels", CanvasOrder.Platform, _cameras.CameraPlatform).Add(BelowCutout(panels)),
+            Kit.Canvas("Front", CanvasOrder.Front, _cameras.CameraFront).Add(BelowCutout(front)),
             Overlays(glow),
             popUps);
 

@@ -1,6 +1,6 @@
 namespace VOXA.Platform;
 
-/// <summary>The platform's button. It invites a guest to log in, and shows a member's tokens, rolling from one count to the next.</summary>
+/// <summary>The platform's button: invites a guest to log in, and rolls a member's tokens from one count to the next.</summary>
 public sealed partial class ButtonOpenPlatform : Component
 {
     private readonly UISettings _settings = UISettings.Shared;
@@ -41,6 +41,10 @@ public sealed partial class ButtonOpenPlatform : Component
     public void UpdateTokens(string newValue)
     {
         PlatformGlobalEvents.AlertAnimateTokenButton(false);
+
+        // A count that is already waiting is not queued twice, but it is the newest, so the roll must end on it.
+        if (_tokenQueue.IndexOf(newValue) is >= 0 and var queued)
+            _tokenQueue.RemoveRange(queued + 1, _tokenQueue.Count - queued - 1);
         if (newValue == (_tokenQueue.LastOrDefault() ?? _textTokens.Content))
             return;
         PlatformGlobalEvents.AlertAnimateTokenButton(true);
@@ -94,6 +98,7 @@ public sealed partial class ButtonOpenPlatform : Component
     {
         var start = _tokenLayoutElement.PreferredWidth ?? 0;
         return Wait.For(Tween.Over(
-            _settings.ExpandContractDuration, Curve.Linear, progress => _tokenLayoutElement.PreferredWidth = float.Lerp(start, widthEnd, progress)));
+            _settings.ExpandContractDuration, Curve.Linear,
+            progress => _tokenLayoutElement.PreferredWidth = float.Lerp(start, widthEnd, progress)));
     }
 }

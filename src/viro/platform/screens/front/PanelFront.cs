@@ -10,8 +10,10 @@ public sealed class PanelFront : Component
     {
         Fade = new OpacityGroup(bar);
         bar.Add(
-            buttonPlatform = new ButtonOpenPlatform(new SceneObject("Platform button")).At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
-            _buttonPause = Kit.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, -Theme.Margin, -Theme.Margin).OnClick(ButtonPressedPause));
+            buttonPlatform = new ButtonOpenPlatform(new SceneObject("Platform button"))
+                .At(Anchor.TopLeft, Theme.Margin, -Theme.Margin),
+            _buttonPause = Kit.IconButton("Pause", Icons.Pause).OnClick(ButtonPressedPause)
+                .At(Anchor.TopRight, -Theme.Margin, -Theme.Margin));
     }
 
     public ButtonOpenPlatform buttonPlatform { get; }

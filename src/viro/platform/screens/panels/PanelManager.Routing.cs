@@ -43,6 +43,14 @@ public sealed partial class PanelManager
             UpdateFront();
     }
 
+    public void UpdateStreaksUIWIthNewData()
+    {
+        if (Find<PanelStreaks>() is { Owner.IsActive: true } streaks)
+            streaks.UpdateViewWithNewData();
+    }
+
+    public void SetPlatformButtonColor(Color color) => panelFront.SetButtonColor(color);
+
     public void TogglePauseButton(bool show)
     {
         if (show)
@@ -60,24 +68,19 @@ public sealed partial class PanelManager
         WebRequestDataResponseHandler.OnNewDataUpdateUIEvent += UpdateUIWithNewNumbers;
         WebRequestDataResponseHandler.OnGetUserDataSuccessPanelManagerEvent += OnGetUserDataSuccess;
         WebRequestDataResponseHandler.OnGetUserDataFailedPanelManagerEvent += OnGetUserDataFailed;
-        WebRequestDataResponseHandler.OnUpdateStreaksUIEvent += UpdateStreaksUI;
+        WebRequestDataResponseHandler.OnUpdateStreaksUIEvent += UpdateStreaksUIWIthNewData;
         GamePlayEvents.onGameStateChange.Subscribe(OnGameStateChange);
         GamePlayEvents.onStartNewGame.Subscribe((_, _) => ShowPlatformPauseButton());
         GamePlayEvents.onPauseButtonToggle.Subscribe(TogglePauseButton);
-        PlatformGlobalEvents.onPlatformButtonColorChange.Subscribe(panelFront.SetButtonColor);
+        PlatformGlobalEvents.onPlatformButtonColorChange.Subscribe(SetPlatformButtonColor);
         PlatformGlobalEvents.onUserLogout.Subscribe(Logout);
         PlatformGlobalEvents.onInTutorial.Subscribe((isInTutorial, type, group, _) =>
             IsInFirstTutorialGroup = isInTutorial && type == PfTutorialType.PfTFirstTime && group == PfTutorialGroup.Group01);
     }
 
-    private void UpdateStreaksUI()
-    {
-        if (Find<PanelStreaks>() is { Owner.IsActive: true } streaks)
-            streaks.UpdateViewWithNewData();
-    }
-
     private void OnGameStateChange(GameStates nextGameState)
     {
+        PlatformDebugConsole.Print($"PanelManager OnGameStateChange nextGameState = {nextGameState})");
         if (nextGameState is GameStates.MapOrMenu or GameStates.GameOver)
             HidePlatformPauseButton();
     }

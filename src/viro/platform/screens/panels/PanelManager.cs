@@ -2,8 +2,8 @@ namespace VOXA.Platform;
 
 /// <summary>Opens and closes the panels. The platform is open, over the game, for as long as one of them is.</summary>
 public sealed partial class PanelManager(
-    SceneObject owner, PanelFront panelFront, PopUpManager popUpManager, PostProcessController postProcessController, Panel[] panels)
-    : Component(owner)
+    SceneObject owner, PanelFront panelFront, PopUpManager popUpManager, PostProcessController postProcessController,
+    Panel[] panels) : Component(owner)
 {
     private readonly Dictionary<PanelTypes, Panel> _orderedPanels = panels.ToDictionary(panel => panel.PanelType);
     private readonly List<Panel> _openPanels = [];
@@ -92,7 +92,7 @@ public sealed partial class PanelManager(
         OnPlatformTrigger?.Invoke(isOpen);
     }
 
-    /// <summary>Runs after all of the frame's changes, so that swapping one panel for another never closes the platform.</summary>
+    /// <summary>Runs last in the frame, so that swapping one panel for another never closes the platform.</summary>
     protected override void OnLateFrame()
     {
         if (_userAccountData is null)

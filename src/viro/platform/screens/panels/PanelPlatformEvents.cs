@@ -2,7 +2,7 @@ using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
 
-/// <summary>The base of the controllers that wire a panel's buttons to the platform's services. It sits on the panel's object.</summary>
+/// <summary>A controller that sits on a panel's object and wires its buttons to the platform's services.</summary>
 public abstract class PanelPlatformEvents(ISceneNode panel) : Component(panel.Owner)
 {
     protected PanelManager _panelManager = null!;

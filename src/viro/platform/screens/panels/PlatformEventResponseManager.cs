@@ -2,10 +2,10 @@ using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
 
-/// <summary>Hands every controller under its object the platform's services, and tells the sign-in panels when their wait is over.</summary>
+/// <summary>Hands every controller under its object the platform's services, and ends the wait of the sign-in panels.</summary>
 public sealed class PlatformEventResponseManager(
-    SceneObject screens, PanelManager panelManager, PopUpManager popUpManager, RESTAPIConnector restAPI, FirebaseController firebase,
-    PlatformGlobalEvents globalEvents) : Component(screens)
+    SceneObject screens, PanelManager panelManager, PopUpManager popUpManager, RESTAPIConnector restAPI,
+    FirebaseController firebase, PlatformGlobalEvents globalEvents) : Component(screens)
 {
     private readonly AppRatingController _appRatingController = new(screens);
     private readonly PushPermissionController _pushPermissionController = new(screens);
@@ -24,10 +24,11 @@ public sealed class PlatformEventResponseManager(
         foreach (var controller in Owner.GetAllInChildren<PanelPlatformEvents>())
         {
             controller.Initialize(
-                panelManager, popUpManager, restAPI, userAccountManager, firebase, _appRatingController, _pushPermissionController, globalEvents);
+                panelManager, popUpManager, restAPI, userAccountManager, firebase, _appRatingController, _pushPermissionController,
+                globalEvents);
         }
         foreach (var controller in Owner.GetAllInChildren<PopUpsPlatformEvents>())
-            controller.Initialize(panelManager, popUpManager, restAPI, userAccountManager.UserAccountData, firebase, globalEvents);
+            controller.Initialize(panelManager, popUpManager, restAPI, UserActManager.UserAccountData, firebase, globalEvents);
         foreach (var controller in Owner.GetAllInChildren<GameUIOverlayPlatformEvents>())
             controller.Initialize(restAPI, userAccountManager, gamePlayEventHandler);
 

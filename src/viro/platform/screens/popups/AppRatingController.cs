@@ -1,6 +1,6 @@
 namespace VOXA.Platform;
 
-/// <summary>Asks a seasoned player for a store rating, ever more rarely after each refusal, and never again after a yes.</summary>
+/// <summary>Asks a seasoned player for a store rating: more rarely after each refusal, and never again after a yes.</summary>
 public sealed class AppRatingController(SceneObject owner) : Component(owner)
 {
     private const int MinAppLaunches = 5;

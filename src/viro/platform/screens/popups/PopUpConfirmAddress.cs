@@ -12,7 +12,7 @@ public sealed class PopUpConfirmAddress : PopUp
         _message = Message(),
         Kit.Card(_textAddress = Message().Sized(40).Bold(FontWeight.Medium)).Padded(32).Tinted(Theme.Backdrop),
         Kit.Button("confirm_btn").OnClick(ButtonPressedOk),
-        Kit.SecondButton("cancel_btn").OnClick(Close)));
+        Kit.SecondButton("cancel_btn").OnClick(ButtonPressedClose)));
 
     public override PopUpTypes PopUpType => PopUpTypes.ConfirmAddress;
 
@@ -28,4 +28,6 @@ public sealed class PopUpConfirmAddress : PopUp
         _callback?.Invoke();
         Close();
     }
+
+    public void ButtonPressedClose() => Close();
 }

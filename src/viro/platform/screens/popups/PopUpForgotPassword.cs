@@ -17,4 +17,13 @@ public sealed class PopUpForgotPassword : PopUp
     public Button buttonSend { get; }
 
     public Button buttonClose { get; }
+
+    /// <summary>Opens ready for typing, and without the address of whoever used it before.</summary>
+    public override void Open()
+    {
+        base.Open();
+        Layout.Update(this);
+        inputFieldEmail.TextInput.Value = "";
+        inputFieldEmail.TextInput.Focus();
+    }
 }

@@ -1,6 +1,6 @@
 namespace VOXA.Platform;
 
-/// <summary>Opens the popups for every part of the platform, and blocks the panels while any is open. There is no queue.</summary>
+/// <summary>Opens the popups, and blocks the panels and the game while any is open. There is no queue.</summary>
 public sealed class PopUpManager : Component
 {
     private const string OkTerm = "ok_btn";
@@ -14,10 +14,11 @@ public sealed class PopUpManager : Component
     private PanelManager? _panelManager;
 
     /// <param name="dialogs">The popups that have controllers of their own.</param>
-    public PopUpManager(SceneObject canvas, params PopUp[] dialogs) : base(canvas)
+    public PopUpManager(Canvas canvas, params PopUp[] dialogs) : base(canvas.Owner)
     {
         PopUp[] all = [_popUpOneButton, _popUpTwoButton, _popUpConfirmAddress, _popUpRateApp, _popUpUpdateApp, .. dialogs];
         _orderedPopUps = all.ToDictionary(popUp => popUp.PopUpType);
+        canvas.IsModal = true;
         canvas.Add(all);
     }
 
@@ -47,11 +48,13 @@ public sealed class PopUpManager : Component
         _popUpOneButton.Open(popupType, PopUpTerms.Of(popupType), [], OkTerm, callbackBtn1);
 
     public void OpenPopUpOneButton(
-        POPUP_TYPE popupType, string messageLocalizeTerm, List<string> subStrings, string okBtnLocalizeTerm, Action<string>? callbackBtn1 = null) =>
+        POPUP_TYPE popupType, string messageLocalizeTerm, List<string> subStrings, string okBtnLocalizeTerm,
+        Action<string>? callbackBtn1 = null) =>
         _popUpOneButton.Open(popupType, messageLocalizeTerm, subStrings, okBtnLocalizeTerm, callbackBtn1);
 
     /// <summary>Shows a ready-made text unchanged. Analytics do not learn its type.</summary>
-    public void OpenPopUpOneButton(POPUP_TYPE popupType, string messageStr, string okBtnLocalizeTerm, Action<string>? callbackBtn1 = null) =>
+    public void OpenPopUpOneButton(
+        POPUP_TYPE popupType, string messageStr, string okBtnLocalizeTerm, Action<string>? callbackBtn1 = null) =>
         _popUpOneButton.Open(messageStr, okBtnLocalizeTerm, callbackBtn1);
 
     public void OpenPopUpTwoButton(
@@ -64,7 +67,8 @@ public sealed class PopUpManager : Component
         Action<string>? callbackBtnAccept, Action<string>? callbackBtnDeny = null) =>
         _popUpTwoButton.Open(popupType, messageLocalizeTerm, subStrings, okBtnLocalizeTerm, callbackBtnAccept, callbackBtnDeny);
 
-    public void OpenPopUpConfirmWithdrawAddress(string address, string messageLocalizeTerm, Action? callback, string[]? replaceStrings = null)
+    public void OpenPopUpConfirmWithdrawAddress(
+        string address, string messageLocalizeTerm, Action? callback, string[]? replaceStrings = null)
     {
         _popUpConfirmAddress.SetInfo(address, messageLocalizeTerm, callback, replaceStrings);
         _popUpConfirmAddress.Open();

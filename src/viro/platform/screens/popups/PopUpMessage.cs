@@ -8,7 +8,8 @@ public abstract class PopUpMessage(SceneObject layer) : PopUp(layer)
 
     protected Text MessageText { get; } = Message();
 
-    public override string PopUpEventName() => _popUpType == POPUP_TYPE.NONE ? base.PopUpEventName() : _popUpType.ToString().ToLowerInvariant();
+    public override string PopUpEventName() =>
+        _popUpType == POPUP_TYPE.NONE ? base.PopUpEventName() : _popUpType.ToString().ToLowerInvariant();
 
     protected void Open(POPUP_TYPE popupType)
     {
@@ -22,6 +23,6 @@ public abstract class PopUpMessage(SceneObject layer) : PopUp(layer)
         var answered = _openings;
         callback?.Invoke("");
         if (_openings == answered)
-            Close();
+            base.Close();
     }
 }

@@ -10,11 +10,12 @@ public sealed class PopUpOneButton : PopUpMessage
         Kit.Badge(Icons.Info, Theme.Link, 128),
         MessageText,
         Kit.Gap(0),
-        _button = Kit.Button("ok_btn").OnClick(() => Answer(_callbackBtn1))));
+        _button = Kit.Button("ok_btn").OnClick(Close)));
 
     public override PopUpTypes PopUpType => PopUpTypes.OneButton;
 
-    public void Open(POPUP_TYPE popupType, string messageTerm, List<string> subStrings, string okBtnTerm, Action<string>? callbackBtn1)
+    public void Open(
+        POPUP_TYPE popupType, string messageTerm, List<string> subStrings, string okBtnTerm, Action<string>? callbackBtn1)
     {
         MessageText.SetTerm(messageTerm, [.. subStrings]);
         Show(popupType, okBtnTerm, callbackBtn1);
@@ -26,6 +27,9 @@ public sealed class PopUpOneButton : PopUpMessage
         MessageText.SetPlain(messageStr);
         Show(POPUP_TYPE.NONE, okBtnTerm, callbackBtn1);
     }
+
+    /// <summary>With only one answer to give, any way of closing the popup gives it.</summary>
+    public override void Close() => Answer(Interlocked.Exchange(ref _callbackBtn1, null));
 
     private void Show(POPUP_TYPE popupType, string okBtnTerm, Action<string>? callbackBtn1)
     {

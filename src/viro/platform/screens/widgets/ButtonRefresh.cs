@@ -9,7 +9,8 @@ public sealed class ButtonRefresh : Component
 
     public ButtonRefresh() : this(Kit.IconButton("Refresh", Icons.Refresh)) { }
 
-    private ButtonRefresh(Button button) : base(button.Owner) => (Button, _icon) = (button.OnClick(Spin), Owner.Children[0].Transform);
+    private ButtonRefresh(Button button) : base(button.Owner) =>
+        (Button, _icon) = (button.OnClick(Spin), Owner.Children[0].Transform);
 
     public Button Button { get; }
 

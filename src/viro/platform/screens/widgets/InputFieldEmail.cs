@@ -5,7 +5,8 @@ public sealed class InputFieldEmail : Component
 {
     public InputFieldEmail() : this(Kit.Field("Email field", "email_placeholder")) { }
 
-    private InputFieldEmail(TextField textInput) : base(textInput.Owner) => (TextInput = textInput).ContentType = FieldContent.Email;
+    private InputFieldEmail(TextField textInput) : base(textInput.Owner) =>
+        (TextInput = textInput).ContentType = FieldContent.Email;
 
     public TextField TextInput { get; }
 }

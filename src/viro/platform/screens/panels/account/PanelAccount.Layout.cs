@@ -24,5 +24,6 @@ public sealed partial class PanelAccount
                 buttonLinkGoogle = new ButtonBlueWithSpinner("account_link_google"),
                 Kit.Caption().SetTerm("version_with_num", AppData.GetAppVersionNum)));
 
-    private static Stack Figure(Words label, Text value) => Kit.Card(Kit.Label(label), value).Spaced(10).Height(220).Centered().Flex();
+    private static Stack Figure(Words label, Text value) =>
+        Kit.Card(Kit.Label(label), value).Spaced(10).Height(220).Centered().Flex();
 }

@@ -5,5 +5,13 @@ public sealed class PanelRegister(SceneObject page) : PanelSignIn(page, "registe
 {
     public override PanelTypes PanelType => PanelTypes.Register;
 
+    public Button buttonSignUpEmailOption => ButtonEmailOption;
+
+    public ButtonBlueWithSpinner buttonSignUpGoogleOption => ButtonGoogleOption;
+
+    public ButtonBlueWithSpinner buttonSignUp => ButtonSubmit;
+
     public Button buttonSwitchToLogin => ButtonSwitch;
+
+    public bool ShowingSignUpOptions => ShowingOptions;
 }

@@ -21,6 +21,9 @@ public sealed class PanelRegisterPlatformEvents : PanelSignInPlatformEvents
         AnalyticEvents.RecordSignUpOptionSelected();
     }
 
+    /// <summary>Blanks are something typed, so a new player is told what is wrong with them.</summary>
+    protected override bool IsMissing(TextField input) => input.Value.Length == 0;
+
     protected override void StartEmailSignIn(string email, string password)
     {
         _panelRegister.UpdateLoadingStatus(true);

@@ -15,7 +15,8 @@ public abstract partial class PanelSignIn
                     Kit.Image(Art.Token).Size(270).At(Anchor.Center, 30, 30),
                     Kit.Image(Art.Token).Size(100).At(Anchor.Center, 210, -110)),
                 ButtonEmailOption = Kit.Button($"{term}_with_email", Icons.Mail),
-                ButtonGoogleOption = new ButtonBlueWithSpinner(Kit.SecondButton("continue_with_google", Icons.Person))).Flex().Owner,
+                ButtonGoogleOption = new ButtonBlueWithSpinner(Kit.SecondButton("continue_with_google", Icons.Person)))
+                .Flex().Owner,
             _fieldsStep = Kit.Column(
                 Kit.Gap(20),
                 Kit.Labeled("email_label", inputFieldEmail),

@@ -2,7 +2,7 @@ using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
 
-/// <summary>Checks what the player typed and starts a sign-in. What follows the service's answer is the authentication manager's.</summary>
+/// <summary>Checks what the player typed and starts a sign-in. The authentication manager takes it from there.</summary>
 public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes otherPanel) : PanelPlatformEvents(panel)
 {
     public override void ButtonPressedBack()
@@ -26,6 +26,8 @@ public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes ot
     protected abstract void StartEmailSignIn(string email, string password);
 
     protected virtual void StartGoogleSignIn() => FirebaseController.SignUpOrInWithGoogle(auto: false);
+
+    protected virtual bool IsMissing(TextField input) => input.CleanValue.Length == 0;
 
     protected void StopWaiting() => panel.UpdateLoadingStatus(false);
 
@@ -52,11 +54,11 @@ public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes ot
         GoogleAuthentication.onAppAccessAuthFailed.Unsubscribe(OnGoogleFailed);
     }
 
-    private static POPUP_TYPE? FaultIn(string email, string password) =>
-        email.Length == 0 ? POPUP_TYPE.INPUT_EMAIL_MISSING
-        : password.Length == 0 ? POPUP_TYPE.INPUT_PASSWORD_MISSING
-        : !DataHelper.ValidateEmail(email) ? POPUP_TYPE.INVALID_EMAIL
-        : !DataHelper.ValidatePassword(password) ? POPUP_TYPE.INVALID_PASSWORD
+    private POPUP_TYPE? FaultIn(TextField email, TextField password) =>
+        IsMissing(email) ? POPUP_TYPE.INPUT_EMAIL_MISSING
+        : IsMissing(password) ? POPUP_TYPE.INPUT_PASSWORD_MISSING
+        : !DataHelper.ValidateEmail(email.CleanValue) ? POPUP_TYPE.INVALID_EMAIL
+        : !DataHelper.ValidatePassword(password.CleanValue) ? POPUP_TYPE.INVALID_PASSWORD
         : null;
 
     private bool CanStart()
@@ -72,11 +74,11 @@ public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes ot
     {
         if (!CanStart())
             return;
-        var (email, password) = (panel.inputFieldEmail.TextInput.CleanValue, panel.inputFieldPassword.TextInput.CleanValue);
+        var (email, password) = (panel.inputFieldEmail.TextInput, panel.inputFieldPassword.TextInput);
         if (FaultIn(email, password) is { } fault)
             _popUpManager.OpenPopUpOneButton(fault);
         else
-            StartEmailSignIn(email, password);
+            StartEmailSignIn(email.CleanValue, password.CleanValue);
     }
 
     private void SwitchPanels()

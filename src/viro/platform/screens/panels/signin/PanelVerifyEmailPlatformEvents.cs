@@ -7,17 +7,31 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 {
     protected override void OnStarted()
     {
-        Action check = () => _firebase.CheckEmailVerification();
-        Action resend = () => _firebase.SendVerficationEmail();
-        panel.buttonCheckAgain.Clicked += panel.UnlessBlocked(check);
-        panel.buttonClose.Clicked += panel.UnlessBlocked(check + ButtonPressedBack);
-        panel.buttonResend.Clicked += panel.UnlessBlocked(resend + ButtonPressedBack);
-        panel.buttonSignUpNewUser.Clicked += panel.UnlessBlocked(() => _platformGlobalEvents.LogoutUser("panelverify_newuser", PanelTypes.Register));
+        panel.buttonCheckAgain.Clicked += panel.UnlessBlocked(ButtonPressedCheckAgain);
+        panel.buttonClose.Clicked += panel.UnlessBlocked(ButtonPressedClose);
+        panel.buttonResend.Clicked += panel.UnlessBlocked(ButtonPressedResend);
+        panel.buttonSignUpNewUser.Clicked += panel.UnlessBlocked(ButtonPressedSignUp);
     }
 
     protected override void OnEnabled() => FirebaseEvents.onCheckEmailVerification.Subscribe(OnEmailVerificationStatus);
 
     protected override void OnDisabled() => FirebaseEvents.onCheckEmailVerification.Unsubscribe(OnEmailVerificationStatus);
+
+    private void ButtonPressedCheckAgain() => _firebase.CheckEmailVerification();
+
+    private void ButtonPressedSignUp() => _platformGlobalEvents.LogoutUser("panelverify_newuser", PanelTypes.Register);
+
+    private void ButtonPressedClose()
+    {
+        _firebase.CheckEmailVerification();
+        ButtonPressedBack();
+    }
+
+    private void ButtonPressedResend()
+    {
+        _firebase.SendVerficationEmail();
+        ButtonPressedBack();
+    }
 
     private void OnEmailVerificationStatus(bool verified)
     {

@@ -1,23 +1,16 @@
+using System.Text;
+
 namespace VOXA.Platform;
 
 /// <summary>Shows the terms of use and the privacy policy on two tabs.</summary>
-public sealed class PanelTerms : Panel
+public sealed partial class PanelTerms : Panel
 {
-    private readonly ScrollView _scrollRect;
-    private readonly Stack _textsTerms = BuildText("legal/terms.txt");
-    private readonly Stack _textsPrivacy = BuildText("legal/privacy.txt");
+    /// <summary>A long text is shown in blocks of about this many characters, so that those out of view cost nothing.</summary>
+    public const int CHARACTER_INTERVAL = 15000;
 
-    public PanelTerms(SceneObject page) : base(page)
-    {
-        const float tabsTop = Theme.HeaderHeight + Theme.Spacing;
-        page.Add(
-            Kit.Header("terms_title", buttonBack = Kit.BackButton()),
-            Kit.Row(ButtonTOU = Tab("terms_of_use", TermTypes.TermsOfUse), ButtonPP = Tab("privacy_policy", TermTypes.PrivacyPolicy))
-                .Top(tabsTop, Theme.IconButtonSize, Theme.Margin),
-            _scrollRect = Kit.Scroll(Kit.Column(_textsTerms, _textsPrivacy).Padded(new Padding(Theme.Margin, 40)))
-                .Inset(0, tabsTop + Theme.IconButtonSize, 0, Theme.FooterHeight - Theme.Spacing));
-        ShowTab(TermTypes.TermsOfUse);
-    }
+    private readonly ScrollView _scrollRect;
+    private readonly SceneObject _textsTerms;
+    private readonly SceneObject _textsPrivacy;
 
     public override PanelTypes PanelType => PanelTypes.Terms;
 
@@ -26,6 +19,25 @@ public sealed class PanelTerms : Panel
     public ButtonTerms ButtonTOU { get; }
 
     public ButtonTerms ButtonPP { get; }
+
+    /// <summary>Cuts a text into blocks of whole lines. The line that crosses the limit ends its block.</summary>
+    public static IEnumerable<string> BuildText(string text)
+    {
+        var (lines, block, count) = (text.Split('\n'), new StringBuilder(), 0);
+        foreach (var (index, line) in lines.Index())
+        {
+            block.Append(line).Append('\n');
+            count += line.Length;
+            if (count <= CHARACTER_INTERVAL && index < lines.Length - 1)
+                continue;
+            yield return block.ToString();
+            (block.Length, count) = (0, 0);
+        }
+    }
+
+    public void ButtonPressedTerms() => SetType(TermTypes.TermsOfUse);
+
+    public void ButtonPressedPrivacy() => SetType(TermTypes.PrivacyPolicy);
 
     public void SetType(TermTypes termType)
     {
@@ -39,26 +51,12 @@ public sealed class PanelTerms : Panel
         SetType(TermTypes.TermsOfUse);
     }
 
-    /// <summary>One block for each line, so that however long the text is, only what is in view is drawn. "# " starts a heading.</summary>
-    private static Stack BuildText(string asset) => Kit.Column(
-        from line in TextAssets.Read(asset).Split('\n', StringSplitOptions.RemoveEmptyEntries)
-        select line.StartsWith("# ", StringComparison.Ordinal)
-            ? Kit.Body().Bold().Left().SetPlain(line[2..])
-            : Kit.Paragraph(size: 38).Left().SetPlain(line));
-
-    private ButtonTerms Tab(string term, TermTypes type)
-    {
-        var tab = new ButtonTerms(new SceneObject(), term).Flex();
-        tab.Clicked += UnlessBlocked(() => SetType(type));
-        return tab;
-    }
-
     private void ShowTab(TermTypes termType)
     {
         var isTerms = termType == TermTypes.TermsOfUse;
         (isTerms ? ButtonTOU : ButtonPP).Select();
         (isTerms ? ButtonPP : ButtonTOU).Deselect();
-        _textsTerms.Owner.SetActive(isTerms);
-        _textsPrivacy.Owner.SetActive(!isTerms);
+        _textsTerms.SetActive(isTerms);
+        _textsPrivacy.SetActive(!isTerms);
     }
 }
