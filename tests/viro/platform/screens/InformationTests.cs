@@ -60,7 +60,8 @@ public sealed class InformationTests
             app.Click("Learn more");
             guide.Close(TransitionTypes.Immediate);
 
-            Assert.Equal([new(Settings.Current[wallet.StoreSetting]), new(Settings.Current[wallet.SiteSetting])], app.Host.OpenedPages);
+            Uri[] pages = [new(Settings.Current[wallet.StoreSetting]), new(Settings.Current[wallet.SiteSetting])];
+            Assert.Equal(pages, app.Host.OpenedPages);
         }
     });
 }

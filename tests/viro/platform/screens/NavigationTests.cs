@@ -8,7 +8,7 @@ public sealed class NavigationTests
     [Theory]
     [InlineData(Left, 1)]
     [InlineData(Right, -1)]
-    public void A_sliding_panel_ignores_the_player_and_counts_as_seen_once_at_rest(TransitionTypes way, int side) => Fresh.Run(() =>
+    public void A_panel_takes_input_and_counts_as_seen_only_once_at_rest(TransitionTypes way, int side) => Fresh.Run(() =>
     {
         using var app = TestApp.Guest();
         var (panel, events) = (app.Find<PanelTerms>(), new RecordedAnalytics());
@@ -68,6 +68,20 @@ public sealed class NavigationTests
     });
 
     [Fact]
+    public void A_launch_does_not_count_as_a_look_at_the_sign_up_panel() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage().SkipIntroductions();
+        var funnels = new RecordedAnalytics();
+        Devices.GameAnalytics = funnels;
+        app.StartPlaying();
+        var atLaunch = funnels.StartingWith("").Count();
+
+        app.Open<PanelRegister>();
+
+        Assert.Equal(atLaunch + 1, funnels.StartingWith("").Count());
+    });
+
+    [Fact]
     public void The_glow_follows_the_panel_that_was_opened_last() => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn();
@@ -120,5 +134,6 @@ public sealed class NavigationTests
     [InlineData(new[] { 7500, 0, 7500, 1, 5 }, new[] { 15005, 6 })]
     [InlineData(new[] { 40000 }, new[] { 40001 })]
     public void A_long_legal_text_is_cut_after_the_line_that_crosses_the_limit(int[] lines, int[] blocks) => Assert.Equal(
-        blocks, PanelTerms.BuildText(string.Join('\n', lines.Select(count => new string('x', count)))).Select(block => block.Length));
+        blocks,
+        PanelTerms.BuildText(string.Join('\n', lines.Select(count => new string('x', count)))).Select(block => block.Length));
 }

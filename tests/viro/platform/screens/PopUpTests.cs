@@ -31,7 +31,8 @@ public sealed class PopUpTests
     {
         using var app = TestApp.Guest();
         var isDone = false;
-        app.PopUps.OpenPopUpOneButton(POPUP_TYPE.NO_INTERNET, _ => app.PopUps.ShowCurrencyInActivePopUp("ETH", () => isDone = true));
+        app.PopUps.OpenPopUpOneButton(
+            POPUP_TYPE.NO_INTERNET, _ => app.PopUps.ShowCurrencyInActivePopUp("ETH", () => isDone = true));
 
         app.Acknowledge("no_internet_msg");
         app.WaitUntilShown("ETH isn’t available at the moment. Your ETH balance is safe.");
@@ -121,6 +122,7 @@ public sealed class PopUpTests
         app.Acknowledge("invalid_email_msg");
         app.Fill("Email field", " play er@example.com ");
         app.Click("Send link");
+        app.Step();
 
         Assert.Contains("\"player@example.com\"", Assert.Single(app.Network.SentTo("sendOobCode")).Body);
         Assert.False(app.PopUps.HasPopUpOpen());

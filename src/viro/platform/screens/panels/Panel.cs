@@ -1,7 +1,8 @@
 namespace VOXA.Platform;
 
 /// <summary>A full screen of the platform: slides and fades in and out, and knows when it must ignore the player.</summary>
-public abstract class Panel(SceneObject page) : Component(page)
+/// <param name="page">Stays hidden until the first opening, so no hook runs before <see cref="Initialize"/>.</param>
+public abstract class Panel(SceneObject page) : Component(page.Hidden())
 {
     protected UISettings _settings = null!;
     protected UserAccountManager _userAccountManager = null!;

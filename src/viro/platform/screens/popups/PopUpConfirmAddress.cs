@@ -10,7 +10,7 @@ public sealed class PopUpConfirmAddress : PopUp
     public PopUpConfirmAddress(SceneObject layer) : base(layer) => layer.Add(Kit.Dialog(
         Kit.Badge(Icons.Wallet, Theme.Link, 128),
         _message = Message(),
-        Kit.Card(_textAddress = Message().Sized(40).Bold(FontWeight.Medium)).Padded(32).Tinted(Theme.Backdrop),
+        Kit.Card(_textAddress = Address()).Padded(32).Tinted(Theme.Backdrop),
         Kit.Button("confirm_btn").OnClick(ButtonPressedOk),
         Kit.SecondButton("cancel_btn").OnClick(ButtonPressedClose)));
 
@@ -30,4 +30,12 @@ public sealed class PopUpConfirmAddress : PopUp
     }
 
     public void ButtonPressedClose() => Close();
+
+    /// <summary>It is there to be checked letter by letter, so it takes more lines rather than shrink.</summary>
+    private static Text Address()
+    {
+        var text = Message().Sized(40).Bold(FontWeight.Medium);
+        text.MinFontSize = null;
+        return text;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class PopUpLogout : PopUp
         Kit.Badge(Icons.Exit, Theme.Link, 128),
         Kit.Heading("logout_title"),
         Kit.Paragraph("logout_text"),
+        Kit.Gap(0),
         buttonLogout = Kit.Button("logout_confirm"),
         buttonClose = Kit.SecondButton("cancel_btn").OnClick(Close)));
 

@@ -11,6 +11,7 @@ public sealed class PopUpRateApp : PopUp
         _title = Kit.Heading(),
         Kit.Row(Enumerable.Range(0, 5).Select(_ => Kit.Icon(Icons.SolidStar, 76).In(Theme.Token))).Centered().Spaced(12),
         Kit.Paragraph("rate_app_text"),
+        Kit.Gap(0),
         Kit.Button("rate_app_btn").OnClick(OkClicked),
         Kit.SecondButton("not_now_btn").OnClick(Close)));
 

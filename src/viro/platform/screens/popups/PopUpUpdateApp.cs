@@ -7,6 +7,7 @@ public sealed class PopUpUpdateApp : PopUp
         Kit.Badge(Icons.Download, Theme.Link, 128),
         Kit.Heading("update_app_title"),
         Kit.Paragraph("update_app_text"),
+        Kit.Gap(0),
         Kit.Button("update_app_btn").OnClick(ButtonPressedUpdate),
         Kit.SecondButton("not_now_btn").OnClick(Close)));
 
