@@ -27,7 +27,7 @@ public sealed class Canvas : Component
     /// <summary>Off, the pointer passes through the whole canvas.</summary>
     public bool ReceivesInput { get; set; } = true;
 
-    /// <summary>Keys and touches that meet this canvas are for its controls alone: the app's raw input does not show them.</summary>
+    /// <summary>Keys and touches that meet this canvas are for its controls alone: raw input does not show them.</summary>
     public bool IsModal { get; set; }
 
     /// <summary>The size that the canvas was laid out for.</summary>

@@ -71,14 +71,13 @@ public sealed class NavigationTests
     public void A_launch_does_not_count_as_a_look_at_the_sign_up_panel() => Fresh.Run(() =>
     {
         using var app = TestApp.Stage().SkipIntroductions();
-        var funnels = new RecordedAnalytics();
-        Devices.GameAnalytics = funnels;
+        var events = new RecordedAnalytics();
+        const string view = "SU_SignUpView";
+
         app.StartPlaying();
-        var atLaunch = funnels.StartingWith("").Count();
-
+        Assert.Empty(events.StartingWith(view));
         app.Open<PanelRegister>();
-
-        Assert.Equal(atLaunch + 1, funnels.StartingWith("").Count());
+        Assert.Single(events.StartingWith(view));
     });
 
     [Fact]

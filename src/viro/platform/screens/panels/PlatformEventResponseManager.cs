@@ -24,8 +24,8 @@ public sealed class PlatformEventResponseManager(
         foreach (var controller in Owner.GetAllInChildren<PanelPlatformEvents>())
         {
             controller.Initialize(
-                panelManager, popUpManager, restAPI, userAccountManager, firebase, _appRatingController, _pushPermissionController,
-                globalEvents);
+                panelManager, popUpManager, restAPI, userAccountManager, firebase,
+                _appRatingController, _pushPermissionController, globalEvents);
         }
         foreach (var controller in Owner.GetAllInChildren<PopUpsPlatformEvents>())
             controller.Initialize(panelManager, popUpManager, restAPI, UserActManager.UserAccountData, firebase, globalEvents);
