@@ -2,12 +2,15 @@ using System.Security.Cryptography;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using Microsoft.Extensions.Configuration;
+using VOXA;
 
 namespace Viro.App;
 
 /// <summary>The secrets that the settings do not give: drawn at the first start and kept in the data folder.</summary>
 internal static partial class Secrets
 {
+        public const string DigestKey = "Server:DigestSecret";
+
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
     private static readonly Dictionary<string, int> Lengths = new()
@@ -18,7 +21,7 @@ internal static partial class Secrets
         ["Cipher:GameKey2"] = 16,
         ["Cipher:TelemetryKey"] = 32,
         ["Cipher:TelemetryIv"] = 16,
-        ["Server:DigestSecret"] = 32,
+        [DigestKey] = 32,
     };
 
     public static IEnumerable<string> Keys => Lengths.Keys;
@@ -30,13 +33,19 @@ internal static partial class Secrets
         try
         {
             var kept = File.Exists(path) ? Read(path) : [];
-            var missing = Keys.Where(key => string.IsNullOrEmpty(settings[key])).ToList();
-            var drawn = missing.Count(key => kept.TryAdd(key, RandomNumberGenerator.GetString(Alphabet, Lengths[key])));
-            if (drawn > 0)
+                        var known = kept.Count;
+            foreach (var key in Keys)
+            {
+                if (settings[key] is { Length: > 0 } given)
+                    settings[key] = AsKept(key, given, settings);
+                else
+                    settings[key] = kept[key] = kept.GetValueOrDefault(key) ?? AsKept(key, Draw(key), settings);
+            }
+            RevealDigestSecret(settings);
+            if (kept.Count > known)
                 SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(kept, Format.Default.DictionaryStringString));
-            missing.ForEach(key => settings[key] = kept[key]);
         }
-        catch (JsonException)
+        catch (Exception error) when (error is JsonException or FormatException or CryptographicException)
         {
             throw new StartupException($"{path} is damaged. Restore it, or delete it and log in again.");
         }
@@ -45,6 +54,17 @@ internal static partial class Secrets
             throw new StartupException($"{path} cannot be used: {error.Message}");
         }
     }
+
+        public static string RevealDigestSecret(IConfiguration settings) => Pass(settings).Decrypt(settings[DigestKey]!);
+
+    private static PassPair Pass(IConfiguration settings) =>
+        new(settings["Cipher:PlatformKey1"]!, settings["Cipher:PlatformKey2"]!);
+
+    private static string Draw(string key) => RandomNumberGenerator.GetString(Alphabet, Lengths[key]);
+
+    /// <summary>The digest secret is kept enciphered, in memory and on disk, so it comes after the cipher's keys.</summary>
+    private static string AsKept(string key, string secret, IConfiguration settings) =>
+        key == DigestKey ? Pass(settings).Encrypt(secret) : secret;
 
     private static Dictionary<string, string> Read(string path) =>
         JsonSerializer.Deserialize(File.ReadAllBytes(path), Format.Default.DictionaryStringString) is { } kept

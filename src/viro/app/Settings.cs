@@ -64,7 +64,7 @@ public sealed class Settings
 
     public string ProbeUrl => Find("Server:ProbeUrl") ?? $"{ProdUrl}/health/";
 
-    public string DigestSecret => this["Server:DigestSecret"];
+    public string DigestSecret => Secrets.RevealDigestSecret(_values);
 
     public SignInAddresses SignIn => new(this["SignIn:AccountsUrl"], this["SignIn:TokenUrl"], this["SignIn:ApiKey"]);
 

@@ -103,8 +103,8 @@ public sealed partial class BoardManager
         var merged = false;
         foreach (var tile in ScanOrder.Where(tile => !tile.mergedThisTurn))
         {
-            if (GetTileNeighbour(
-                tile, _currDirection) is not { mergedThisTurn: false } neighbour || neighbour.Number != tile.Number)
+            var neighbour = GetTileNeighbour(tile, _currDirection);
+            if (neighbour is not { mergedThisTurn: false } || neighbour.Number != tile.Number)
                 continue;
             MergeWithNeighbour(tile, neighbour);
             merged = true;

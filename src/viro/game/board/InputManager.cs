@@ -66,7 +66,8 @@ public sealed class InputManager(SceneObject owner, GameManager gm) : Component(
     private void BlockMovementIfInTutorial(MoveDirection direction)
     {
         // The tutorial learns of the move a frame after it ends; a second move must not slip in before that.
-        if (gm.TutorialComplete() || (direction == MoveDirection.Right && gm.CurrentTutorialStep() == 0 && !gm.Board.IsSwipeRight()))
+        var isTaughtMove = direction == MoveDirection.Right && gm.CurrentTutorialStep() == 0 && !gm.Board.IsSwipeRight();
+        if (isTaughtMove || gm.TutorialComplete())
             gm.Move(direction);
     }
 }
