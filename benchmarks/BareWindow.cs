@@ -52,7 +52,8 @@ internal static unsafe class BareWindow
     private static void Draw(SDL_Window* window, int frame)
     {
         var target = SDL_GetWindowSurface(window);
-        using var surface = SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
+        using var surface =
+            SKSurface.Create(new SKImageInfo(target->w, target->h, SKColorType.Bgra8888), target->pixels, target->pitch);
         using var paint = new SKPaint { IsAntialias = true };
         using var font = new SKFont(SKTypeface.Default, 48);
         var canvas = surface.Canvas;

@@ -15,7 +15,9 @@ internal static class Probe
     public static void Tell(string name, double value) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{name}\t{value}"));
 
-    /// <summary>The figures in the order in which they came. The first frame is timed from here, to include the runtime.</summary>
+    /// <summary>
+    /// The figures in the order in which they came. The first frame is timed from here, to include the runtime.
+    /// </summary>
     public static OrderedDictionary<string, double> Run(string subject, string probe, int windowHeight)
     {
         var folder = Directory.CreateTempSubdirectory("viro-bench-");
@@ -28,7 +30,8 @@ internal static class Probe
         while (child.StandardOutput.ReadLine() is { } line)
         {
             if (line.Split('\t') is [var name, var value])
-                figures[name] = name == FirstFrame ? clock.ElapsedMilliseconds : double.Parse(value, CultureInfo.InvariantCulture);
+                figures[name] =
+                    name == FirstFrame ? clock.ElapsedMilliseconds : double.Parse(value, CultureInfo.InvariantCulture);
         }
         child.WaitForExit();
         folder.Delete(recursive: true);

@@ -34,7 +34,10 @@ internal static class Report
         // By turns, so that a busy moment of the machine hits both alike.
         var runs = Enumerable.Range(0, Starts).Select(_ => (Game: Once(Probe.Game), Bare: Once(Probe.Bare))).ToList();
         Heading($"A first launch, median of {Starts}");
-        Row(Probe.FirstFrame, Meter.Percentile(runs.Select(run => run.Game), 50), Meter.Percentile(runs.Select(run => run.Bare), 50));
+        Row(
+            Probe.FirstFrame,
+            Meter.Percentile(runs.Select(run => run.Game), 50),
+            Meter.Percentile(runs.Select(run => run.Bare), 50));
     }
 
     private static void AtBothSizes(string title, string probe)
@@ -56,5 +59,6 @@ internal static class Report
 
     private static void Heading(string title) => Console.WriteLine($"\n{title,-62}{"Viro",9}{"bare",9}");
 
-    private static void Row(string name, double game, double? bare) => Console.WriteLine($"  {name,-60}{game,9:0.##}{bare,9:0.##}");
+    private static void Row(string name, double game, double? bare) =>
+        Console.WriteLine($"  {name,-60}{game,9:0.##}{bare,9:0.##}");
 }

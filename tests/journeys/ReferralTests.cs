@@ -22,7 +22,8 @@ public sealed class ReferralTests
             app.Screenshot("referral-share");
             app.Click("Copy to the clipboard");
             Assert.Equal(
-                $"You've been invited to play Viro. You get 50 tokens, if you sign up and enter code {code}.", app.Host.Clipboard);
+                $"You've been invited to play Viro. You get 50 tokens, if you sign up and enter code {code}.",
+                app.Host.Clipboard);
             File.WriteAllText(Path.Combine(world.Folder, "invitation"), app.Host.Clipboard);
         });
         Fresh.Run(() =>

@@ -29,5 +29,6 @@ public sealed partial class AdCard
         _close.Clicked += Close;
     }
 
-    private static Image Box(Color color, float radius) => new(new SceneObject()) { Sprite = new RoundedBox(radius), Color = color };
+    private static Image Box(Color color, float radius) =>
+        new(new SceneObject()) { Sprite = new RoundedBox(radius), Color = color };
 }

@@ -18,5 +18,6 @@ public sealed class LocalVerification : IHumanVerification
     public void ExecuteLoginAction() => ExecuteCustomAction("login");
 
     public void ExecuteCustomAction(string action) =>
-        MainThread.Post(() => _receiver?.OnRecaptchaActionSuccess($"local-{RandomNumberGenerator.GetHexString(32, lowercase: true)}"));
+        MainThread.Post(
+            () => _receiver?.OnRecaptchaActionSuccess($"local-{RandomNumberGenerator.GetHexString(32, lowercase: true)}"));
 }

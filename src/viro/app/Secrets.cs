@@ -9,7 +9,7 @@ namespace Viro.App;
 /// <summary>The secrets that the settings do not give: drawn at the first start and kept in the data folder.</summary>
 internal static partial class Secrets
 {
-        public const string DigestKey = "Server:DigestSecret";
+    public const string DigestKey = "Server:DigestSecret";
 
     private const string Alphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
 
@@ -33,7 +33,7 @@ internal static partial class Secrets
         try
         {
             var kept = File.Exists(path) ? Read(path) : [];
-                        var known = kept.Count;
+            var known = kept.Count;
             foreach (var key in Keys)
             {
                 if (settings[key] is { Length: > 0 } given)
@@ -55,7 +55,7 @@ internal static partial class Secrets
         }
     }
 
-        public static string RevealDigestSecret(IConfiguration settings) => Pass(settings).Decrypt(settings[DigestKey]!);
+    public static string RevealDigestSecret(IConfiguration settings) => Pass(settings).Decrypt(settings[DigestKey]!);
 
     private static PassPair Pass(IConfiguration settings) =>
         new(settings["Cipher:PlatformKey1"]!, settings["Cipher:PlatformKey2"]!);

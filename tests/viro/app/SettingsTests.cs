@@ -30,7 +30,7 @@ public sealed class SettingsTests
         Assert.NotEqual(Key("phone"), Key("tablet"));
 
         var file = Path.Combine(world.DataFolder("phone"), "secrets.json");
-                var digestSecret = Settings.Load(new LaunchOptions(world.DataFolder("phone"))).DigestSecret;
+        var digestSecret = Settings.Load(new LaunchOptions(world.DataFolder("phone"))).DigestSecret;
         Assert.Equal(32, digestSecret.Length);
         Assert.DoesNotContain(digestSecret, File.ReadAllText(file));
 

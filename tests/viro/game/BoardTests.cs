@@ -50,7 +50,7 @@ public sealed class BoardTests
             var random = new Random(7);
             for (var press = 1; press <= 60; press++)
             {
-                                Input.PressKey(new KeyPress(Arrows[random.Next(4)]));
+                Input.PressKey(new KeyPress(Arrows[random.Next(4)]));
                 var hurry = random.Next(1, 7);
                 for (var frames = isPatient || press % 3 == 0 ? 40 : hurry; frames > 0; frames--)
                 {

@@ -50,7 +50,8 @@ public static class FirstTimeTutorial
         new(Assets, steps) { FadeDuration = FadeSeconds };
 
     /// <summary>Ends with its Next button.</summary>
-    private static PlatformTutorialStepScriptable Told(string key, Alien pose) => Step(key, pose, Gestures.Point, useButton: true);
+    private static PlatformTutorialStepScriptable Told(string key, Alien pose) =>
+        Step(key, pose, Gestures.Point, useButton: true);
 
     /// <summary>Ends with a click on what it points at.</summary>
     private static PlatformTutorialStepScriptable Clicked(string key, Alien pose) =>

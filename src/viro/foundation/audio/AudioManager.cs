@@ -90,7 +90,8 @@ public sealed class AudioManager(
 
     private static SType KindOf(Transform? transform) => transform is null ? SType.Sound2D : SType.Sound3D;
 
-    private ISound? Play(AudioMixer? mixer, MixerCategory audioType, string name, float volume, bool isLoop, Transform? transform) =>
+    private ISound? Play(
+        AudioMixer? mixer, MixerCategory audioType, string name, float volume, bool isLoop, Transform? transform) =>
         _audioController.Play(mixer, audioType, name, isLoop, KindOf(transform), transform?.Owner ?? Owner, volume);
 
     private ISound? Find(MixerCategory audioType, string soundName, Transform? transform) =>

@@ -26,7 +26,7 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
     {
         var platform = new PlatformTemplate();
         Owner.Add(platform.Root);
-        
+
 
         (OnPlatformOpened, OnPlatformClosed) = (onPlatformOpened, onPlatformClosed);
         RelayAdEvents();

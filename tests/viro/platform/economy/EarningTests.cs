@@ -189,6 +189,7 @@ public sealed class EarningTests
     private static string[] Amounts(TestApp app)
     {
         app.Step();
-        return [.. app.CreditRequests.Select(sent => string.Join(',', Records(sent.Body).Select(each => each.GetProperty("num"))))];
+        return [.. app.CreditRequests.Select(
+            sent => string.Join(',', Records(sent.Body).Select(each => each.GetProperty("num"))))];
     }
 }

@@ -68,7 +68,8 @@ public sealed class ConsoleTests
         using var app = WithTools();
         app.Step(60, seconds: 1 / 30f);
 
-        Assert.Equal(["30", "/", "60", "fps"], app.Find<FpsDisplay>().Owner.GetAllInChildren<Text>().Select(text => text.Content));
+        Assert.Equal(
+            ["30", "/", "60", "fps"], app.Find<FpsDisplay>().Owner.GetAllInChildren<Text>().Select(text => text.Content));
     });
 
     private static TestApp WithTools()

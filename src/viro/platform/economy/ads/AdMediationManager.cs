@@ -55,7 +55,9 @@ public sealed class AdMediationManager(
         AdMediationEvents.OnAdForGameClosed(AdUnit.INTERSTITIAL, _adTime);
     }
 
-    /// <summary>Tries the next adapter, which then stays the first choice. The game hears only when the last has failed.</summary>
+    /// <summary>
+    /// Tries the next adapter, which then stays the first choice. The game hears only when the last has failed.
+    /// </summary>
     public void OnInterstitialFailedToShow()
     {
         if (_interstitialIndex < interstitialMediators.Count - 1)

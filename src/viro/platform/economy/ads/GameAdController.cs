@@ -54,7 +54,9 @@ public sealed class GameAdController : Component
 
     public void PrepareToShowAd(AdPlacementType placement) => _adManager.PrepareToShowAd(placement);
 
-    /// <summary>An ad that is not ready is refused without a word to the game, which is to ask <see cref="IsAdReady"/> first.</summary>
+    /// <summary>
+    /// An ad that is not ready is refused without a word to the game, which is to ask <see cref="IsAdReady"/> first.
+    /// </summary>
     public void ShowAd(AdPlacementType placement, bool awardScoreTokens)
     {
         PlatformDebugConsole.Print("GameAdController:ShowAd()");

@@ -61,7 +61,9 @@ public sealed partial class GamePlayEventHandler
         {
             var scoreEvent = AppSettings.GetScoreEventName(CurrentGameIndex);
             TraceAttempt("AddVoxaTokensCombo ");
-            Request(CreateAddTokensJsonString(tokens, scoreEvent, _tokenRequestGamePlayScore, _tokenRequestGamePlayTime), AdRecord(adTime));
+            Request(
+                CreateAddTokensJsonString(tokens, scoreEvent, _tokenRequestGamePlayScore, _tokenRequestGamePlayTime),
+                AdRecord(adTime));
             PlatformEconomyEvents.AlertAddTokenRequested(tokens);
         }
         else

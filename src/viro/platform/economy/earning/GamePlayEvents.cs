@@ -1,6 +1,8 @@
 namespace VOXA.Platform;
 
-/// <summary>The hub through which every game's start, progress and end reach the platform. A score is points or a share of the best.</summary>
+/// <summary>
+/// The hub through which every game's start, progress and end reach the platform. A score is points or a share of the best.
+/// </summary>
 public static class GamePlayEvents
 {
     /// <summary>With the game's index and the level.</summary>
@@ -14,7 +16,8 @@ public static class GamePlayEvents
     public static readonly EventList<Action<GameStates>> onGameStateChange = new();
     public static readonly EventList<Action<bool>> onPauseButtonToggle = new();
 
-    public delegate void GameEnded<TScore>(float finalTime, TScore finalScore, bool prepareToShowAds, int level, GameStates nextGameState);
+    public delegate void GameEnded<TScore>(
+        float finalTime, TScore finalScore, bool prepareToShowAds, int level, GameStates nextGameState);
 
     public static void StartNewGame(int gameIndex, int level)
     {
@@ -32,7 +35,8 @@ public static class GamePlayEvents
         OnGameStateChange(nextGameState);
     }
 
-    public static void EndGame(float finalTime, float finalScorePercent, bool prepareToShowAds, int level, GameStates nextGameState)
+    public static void EndGame(
+        float finalTime, float finalScorePercent, bool prepareToShowAds, int level, GameStates nextGameState)
     {
         PlatformDebugConsole.Print(
             $"GamePlayEvents EndGame (finalTime = {finalTime} finalScorePercent = {finalScorePercent} for level = {level})");
@@ -41,7 +45,8 @@ public static class GamePlayEvents
         OnGameStateChange(nextGameState);
     }
 
-    public static void UpdateGameData(float gamePlayTime, long gameScore) => onUpdateGameData.Handlers?.Invoke(gamePlayTime, gameScore);
+    public static void UpdateGameData(float gamePlayTime, long gameScore) =>
+        onUpdateGameData.Handlers?.Invoke(gamePlayTime, gameScore);
 
     public static void UpdateGameData(float gamePlayTime, float gameScorePercent) =>
         onUpdateGameDataPercentageScore.Handlers?.Invoke(gamePlayTime, gameScorePercent);

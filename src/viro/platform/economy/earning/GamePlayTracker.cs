@@ -45,5 +45,6 @@ public sealed class GamePlayTracker
 
     public bool NeedNewGamePlayID() => GamePlayID == _gamePlayIdDefault || GamePlayTime > 0;
 
-    public void AddElaspsedGameTime(float elapsedTime) => _gamePlayTime.Encrypt = $"{_gamePlayTime.GetDecryptedFloat + elapsedTime}";
+    public void AddElaspsedGameTime(float elapsedTime) =>
+        _gamePlayTime.Encrypt = $"{_gamePlayTime.GetDecryptedFloat + elapsedTime}";
 }

@@ -1,6 +1,8 @@
 namespace VOXA.Platform;
 
-/// <summary>For games with levels: how often each was finished with the best result. Stored as "level:count|level:count".</summary>
+/// <summary>
+/// For games with levels: how often each was finished with the best result. Stored as "level:count|level:count".
+/// </summary>
 public sealed class LevelGameCompletedData
 {
     public const string GAME_LEVELS_COMPLETED_KEY = "vxklvlsc";

@@ -10,7 +10,8 @@ public sealed class PlatformTutorialManager : TutorialAbstractManager<PlatformTu
     public const string kTutorialSuffixKeys = "V!XAPfTSuffixKeys";
     public const string kSeparateKey = ".";
 
-    public PlatformTutorialManager(SceneObject owner) : base(owner, () => new PlatformTutorialStepController(new SceneObject())) =>
+    public PlatformTutorialManager(SceneObject owner)
+        : base(owner, () => new PlatformTutorialStepController(new SceneObject())) =>
         IsStartFromStep = true;
 
     public static event TutorialDelegate? OnOpening;

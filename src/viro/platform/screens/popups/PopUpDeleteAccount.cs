@@ -1,6 +1,8 @@
 namespace VOXA.Platform;
 
-/// <summary>Asks for the code in a picture before an account is deleted, and counts down the time that the code has left.</summary>
+/// <summary>
+/// Asks for the code in a picture before an account is deleted, and counts down the time that the code has left.
+/// </summary>
 public sealed partial class PopUpDeleteAccount : PopUp
 {
     public const float DEFAULT_TIME_UNTIL_NEXT_CODE = 115;

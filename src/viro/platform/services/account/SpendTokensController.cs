@@ -9,7 +9,8 @@ public sealed class SpendTokensController(SceneObject owner, RESTAPIConnector re
 
     public void Initialize(TokenEventsManager tokenEventsManager) => _tokenEventsManager ??= tokenEventsManager;
 
-    public bool CanSpendTokens(int itemIndex) => UserAccountData.UserIsInSystem && _tokenEventsManager?.CanUserAffordSpendEvent(itemIndex) == true;
+    public bool CanSpendTokens(int itemIndex) =>
+        UserAccountData.UserIsInSystem && _tokenEventsManager?.CanUserAffordSpendEvent(itemIndex) == true;
 
     public int GetSpendEventTokenAmount(int itemIndex) => _tokenEventsManager?.GetSpendEventAmount(itemIndex) ?? 0;
 
@@ -26,6 +27,7 @@ public sealed class SpendTokensController(SceneObject owner, RESTAPIConnector re
             restAPI.SpendVoxaTokens(Spending(eventName));
     }
 
-    private static SpendTokensData Spending(string eventName) =>
-        new(AppSettings.AppProductName, AppSettings.GetDBGameName(0), eventName, StringHelper.GenerateRandomGamePlayID(), gamePlayTime: 0, score: 1);
+    private static SpendTokensData Spending(string eventName) => new(
+        AppSettings.AppProductName, AppSettings.GetDBGameName(0), eventName, StringHelper.GenerateRandomGamePlayID(),
+        gamePlayTime: 0, score: 1);
 }

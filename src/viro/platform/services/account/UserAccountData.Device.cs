@@ -28,7 +28,8 @@ public sealed partial class UserAccountData
     public void LoadLastUserValues()
     {
         (UserToken, UserPass) = (Stored.Load(LAST_USER_FIRE_ACCESS_TOKEN_KEY), Stored.Load(LAST_USER_PASS_KEY));
-        (GoogleIdToken, GoogleEmail) = (Stored.Load(LAST_USER_GOOGLE_ID_TOKEN_KEY), Stored.Load(LAST_USER_GOOGLE_EMAIL_TOKEN_KEY));
+        (GoogleIdToken, GoogleEmail) =
+            (Stored.Load(LAST_USER_GOOGLE_ID_TOKEN_KEY), Stored.Load(LAST_USER_GOOGLE_EMAIL_TOKEN_KEY));
         UserAccountEmail = GetLastUsedEmail();
         LoadLanguageChoice();
     }

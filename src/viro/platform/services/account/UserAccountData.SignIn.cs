@@ -30,7 +30,8 @@ public sealed partial class UserAccountData
 
     public bool UserEmailNeedsVerification() => !UserIsAMember && UserAccountEmail.Length > 0 && !EmailIsVerified;
 
-    public void SetUserData(SignInMethod signInMethod, string email, string password, string googleEmail, string googleIdToken, bool emailIsVerified)
+    public void SetUserData(
+        SignInMethod signInMethod, string email, string password, string googleEmail, string googleIdToken, bool emailIsVerified)
     {
         UserAccountEmail = Keep(LAST_USER_EMAIL_KEY, email) ?? UserAccountEmail;
         UserPass = Keep(LAST_USER_PASS_KEY, password) ?? UserPass;
@@ -88,7 +89,8 @@ public sealed partial class UserAccountData
     public void OnUserNotAuthenticated() => SetAuthenticated(false);
 
     private static void SetAuthenticated(bool authenticated) =>
-        AnalyticEvents.RecordFirebasePlatformEvent((Authenticated = authenticated) ? "user_authenticated" : "user_not_authenticated");
+        AnalyticEvents.RecordFirebasePlatformEvent(
+            (Authenticated = authenticated) ? "user_authenticated" : "user_not_authenticated");
 
     private void SetUserType(UserType type) => UpdateUserStatus(_userType = type);
 
@@ -109,7 +111,10 @@ public sealed partial class UserAccountData
 
     private void ClearSignIn()
     {
-        string[] credentials = [LAST_USER_FIRE_ACCESS_TOKEN_KEY, LAST_USER_GOOGLE_ID_TOKEN_KEY, LAST_USER_GOOGLE_EMAIL_TOKEN_KEY, LAST_USER_PASS_KEY];
+        string[] credentials =
+        [
+            LAST_USER_FIRE_ACCESS_TOKEN_KEY, LAST_USER_GOOGLE_ID_TOKEN_KEY, LAST_USER_GOOGLE_EMAIL_TOKEN_KEY, LAST_USER_PASS_KEY,
+        ];
         Array.ForEach(credentials, key => Stored.Store(key, ""));
         UserToken = UserPass = GoogleIdToken = GoogleEmail = "";
         HasPasswordAccount = HasGoogleAccount = Authenticated = false;

@@ -3,7 +3,9 @@ using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
 
-/// <summary>The current player's account, which any part of the platform may read. This file holds what the server says of it.</summary>
+/// <summary>
+/// The current player's account, which any part of the platform may read. This file holds what the server says of it.
+/// </summary>
 public sealed partial class UserAccountData
 {
     private static int _refUsed;
@@ -91,8 +93,11 @@ public sealed partial class UserAccountData
             SetUserData(quote);
     }
 
-    public void SetCurrency(int currencyType) => (DefaultCurrency, UserCurrencyType) =
-        (currencyType, currencyType is >= (int)CurrencyType.USD and <= (int)CurrencyType.SOL ? (CurrencyType)currencyType : CurrencyType.IOTA);
+    public void SetCurrency(int currencyType)
+    {
+        var isKnown = currencyType is >= (int)CurrencyType.USD and <= (int)CurrencyType.SOL;
+        (DefaultCurrency, UserCurrencyType) = (currencyType, isKnown ? (CurrencyType)currencyType : CurrencyType.IOTA);
+    }
 
     public void UpdateUserIOTAAddress(string iotaAddress) => IOTAAddress = iotaAddress;
 

@@ -41,12 +41,15 @@ public sealed class UserAccountManager(SceneObject owner) : Component(owner)
 
     public bool CanEarnStreakInAppToday() => StreaksInventory.AppCanEarnStreakToday();
 
-    /// <summary>Notes the token count, except while a pot is being converted, when the screens need the count from before.</summary>
+    /// <summary>
+    /// Notes the token count, except while a pot is being converted, when the screens need the count from before.
+    /// </summary>
     public void RecordCurrentTokens()
     {
         if (_economyReporter.PotIsCalculating(UserTransactionsManager))
             return;
-        PlatformDebugConsole.Print($"pot calculating came back false so current tokens are being set to {UserAccountData.CurrentTokens}");
+        PlatformDebugConsole.Print(
+            $"pot calculating came back false so current tokens are being set to {UserAccountData.CurrentTokens}");
         PassPair.Platform.Store(PlatformConstants.LAST_REPORTED_CURRENT_TOKEN_KEY, UserAccountData.CurrentTokens);
     }
 }

@@ -37,7 +37,8 @@ public sealed class UserTransactionsManager
     public TransactionData? getTransactionDataFor(int index) => _transactions.ElementAtOrDefault(index);
 
     public int GetNumOfInstantConversions() =>
-        _transactions.Count(entry => entry is { transactionType: CREDIT_CONVERSION_TRANSACTION, conversionType: not AUTO_CONVERSION_TYPE });
+        _transactions.Count(
+            entry => entry is { transactionType: CREDIT_CONVERSION_TRANSACTION, conversionType: not AUTO_CONVERSION_TYPE });
 
     public int GetNumOfAutoConversions() => _transactions.Count(entry => entry.conversionType == AUTO_CONVERSION_TYPE);
 
@@ -82,7 +83,8 @@ public sealed class UserTransactionsManager
             _transactions[_transactions.IndexOf(known)] = transactionData;
             return;
         }
-        if (transactionData.transactionType == CREDIT_CONVERSION_TRANSACTION && IsTransactionLatestPotAutoConversion(transactionData))
+        if (transactionData.transactionType == CREDIT_CONVERSION_TRANSACTION
+            && IsTransactionLatestPotAutoConversion(transactionData))
             RemovePendingAutoConversion();
         var older = _transactions.FindIndex(entry => entry.transactionUTCTime < transactionData.transactionUTCTime);
         _transactions.Insert(older < 0 ? _transactions.Count : older, transactionData);
@@ -106,11 +108,13 @@ public sealed class UserTransactionsManager
     private static bool IsPlaceholder(TransactionData entry) => entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION;
 
     private static bool IsSame(TransactionData a, TransactionData b) =>
-        (a.payoutID.Length > 0 && a.payoutID == b.payoutID) || (a.creditConversionID.Length > 0 && a.creditConversionID == b.creditConversionID);
+        (a.payoutID.Length > 0 && a.payoutID == b.payoutID)
+            || (a.creditConversionID.Length > 0 && a.creditConversionID == b.creditConversionID);
 
     /// <summary>The server learns the exchange's message id a few seconds after a payout.</summary>
     private static bool AwaitsMessageId(TransactionData entry) =>
-        entry is { transactionType: PAYOUT_TRANSACTION, currencyType: not (int)CurrencyType.USD, payoutAddress.Length: > 0, payoutMessageID: "" }
+        entry is { transactionType: PAYOUT_TRANSACTION, currencyType: not (int)CurrencyType.USD, payoutMessageID: "" }
+        && entry.payoutAddress.Length > 0
         && Clock.UtcNow < entry.transactionUTCTime + MessageIdDelay;
 
     private static TransactionData ToTransaction(ConversionsAndPayoutsData record)
@@ -119,7 +123,8 @@ public sealed class UserTransactionsManager
         {
             CurrencyType.USD => (record.cash_amount, record.cash_email, record.cash_value),
             CurrencyType.IOTA => (record.iota_amount, record.iota_address, record.iota_value),
-            CurrencyType.ETH or CurrencyType.BTC or CurrencyType.SOL => (record.sent_amount, record.withdrawal_address, record.token_value),
+            CurrencyType.ETH or CurrencyType.BTC or CurrencyType.SOL =>
+                (record.sent_amount, record.withdrawal_address, record.token_value),
             _ => (0L, "", 0.0),
         };
         return Dated(DateHelper.ParseServerTime(record.created), new TransactionData

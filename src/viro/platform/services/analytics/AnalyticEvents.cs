@@ -2,7 +2,9 @@ using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
 
-/// <summary>Records what the player does: named events here, funnels and ads through <see cref="GameAnalyticsManager"/>.</summary>
+/// <summary>
+/// Records what the player does: named events here, funnels and ads through <see cref="GameAnalyticsManager"/>.
+/// </summary>
 public static partial class AnalyticEvents
 {
     public const string AD_ACTION_SHOW = "ad-show";
@@ -39,7 +41,8 @@ public static partial class AnalyticEvents
 
     public static void RecordClosedPopUp(string popUpTypeStr) => RecordFirebasePlatformEvent($"popup_close_{popUpTypeStr}");
 
-    public static void RecordCurrencyLayerOpen(string layerName, string type) => Send(layerName.ToLowerInvariant(), ("type", type));
+    public static void RecordCurrencyLayerOpen(string layerName, string type) =>
+        Send(layerName.ToLowerInvariant(), ("type", type));
 
     public static void RecordAdRequest(bool requestSuccess, AdPlacementType placement) =>
         Send(requestSuccess ? "ad_is_ready" : "ad_request_failed", ("ad_placement", $"{placement}"));
@@ -58,11 +61,13 @@ public static partial class AnalyticEvents
 
     public static void RecordAdFailed(AdPlacementType placement, AdUnit unit) => SendAd("ad_failed", placement, unit);
 
-    public static void RecordAdEvent(bool member, string actionStr, string adTypeStr, string sdkName, string errorStr, string placement)
+    public static void RecordAdEvent(
+        bool member, string actionStr, string adTypeStr, string sdkName, string errorStr, string placement)
     {
         if (actionStr == AD_ACTION_SHOW)
             RecordFirstAdWatched(member);
-        GameAnalyticsManager.AdEvent(actionStr, adTypeStr, sdkName, "user_type", member ? "member" : "guest", errorStr, placement);
+        GameAnalyticsManager.AdEvent(
+            actionStr, adTypeStr, sdkName, "user_type", member ? "member" : "guest", errorStr, placement);
     }
 
     private static string Cut(string name) => DataHelper.TruncateLongString(name, _maxFirebaseStrLen);
@@ -74,7 +79,9 @@ public static partial class AnalyticEvents
     {
         if (!FirebaseController.Enabled || name.Length == 0 || parameters.Any(each => each.Name is "" || each.Value is ""))
             return;
-        Devices.Analytics.Record(name, [.. parameters.Select(each => (each.Name.ToLowerInvariant(), each.Value.ToLowerInvariant()))]);
-        PlatformDebugConsole.Print($"AnalyticEvents:Record {name}{string.Concat(parameters.Select(each => $" {each.Name} = {each.Value}"))}");
+        Devices.Analytics.Record(
+            name, [.. parameters.Select(each => (each.Name.ToLowerInvariant(), each.Value.ToLowerInvariant()))]);
+        PlatformDebugConsole.Print(
+            $"AnalyticEvents:Record {name}{string.Concat(parameters.Select(each => $" {each.Name} = {each.Value}"))}");
     }
 }

@@ -21,7 +21,8 @@ public static partial class GameAnalyticsManager
     /// <summary>A player has signed up on this device.</summary>
     public static bool FirstTimeFunnelActive => Preferences.GetInt(KEY_FIRST_TIME_FUNNEL_ACTIVE) > 0;
 
-    public static bool RecordNewUserPlatformTutorial => Preferences.GetInt(PlatformConstants.RECORD_NEW_USER_PLATFORM_TUTORiAL_KEY) > 0;
+    public static bool RecordNewUserPlatformTutorial =>
+        Preferences.GetInt(PlatformConstants.RECORD_NEW_USER_PLATFORM_TUTORiAL_KEY) > 0;
 
     public static void StartFirstTimeFunnels()
     {
@@ -29,7 +30,8 @@ public static partial class GameAnalyticsManager
         Preferences.SetInt(PlatformConstants.RECORD_NEW_USER_PLATFORM_TUTORiAL_KEY, 1);
     }
 
-    public static bool GetIsComplete(string eventName, ProgressionStatus status) => PassPair.Platform.Load(KeyOf(eventName, status), 0) == 1;
+    public static bool GetIsComplete(string eventName, ProgressionStatus status) =>
+        PassPair.Platform.Load(KeyOf(eventName, status), 0) == 1;
 
     public static void SetIsComplete(string eventName, ProgressionStatus status)
     {
@@ -37,7 +39,8 @@ public static partial class GameAnalyticsManager
         Log.Info($"GameAnalyticsManager::SetIsComplete::eventName:  {eventName},  key:  {KeyOf(eventName, status)}");
     }
 
-    public static void ProgressionEvent(string prefix, string eventType, ProgressionStatus status, string paramName = "", string paramValue = "")
+    public static void ProgressionEvent(
+        string prefix, string eventType, ProgressionStatus status, string paramName = "", string paramValue = "")
     {
         var name = prefix + eventType;
         if (GetIsComplete(name, status))
@@ -47,7 +50,8 @@ public static partial class GameAnalyticsManager
         SetIsComplete(name, status);
     }
 
-    public static void ProgressionEvent(ProgressionEventsSignUp step) => ProgressionEvent(PREFIX_SIGN_UP, $"{step}", ProgressionStatus.Complete);
+    public static void ProgressionEvent(ProgressionEventsSignUp step) =>
+        ProgressionEvent(PREFIX_SIGN_UP, $"{step}", ProgressionStatus.Complete);
 
     public static void ProgressionEvent(ProgressionEventsGoogleSignUp step) =>
         ProgressionEvent(PREFIX_SIGN_UP, $"{step}", ProgressionStatus.Complete);
@@ -58,24 +62,30 @@ public static partial class GameAnalyticsManager
             ProgressionEvent(PREFIX_FIRST_TIME, $"{step}", ProgressionStatus.Complete, paramName, paramValue);
     }
 
-    public static void ProgressionEventStart(ProgressionEventsFirstTimeTutorial step) => TutorialEvent(step, ProgressionStatus.Start);
+    public static void ProgressionEventStart(ProgressionEventsFirstTimeTutorial step) =>
+        TutorialEvent(step, ProgressionStatus.Start);
 
-    public static void ProgressionEventCompleted(ProgressionEventsFirstTimeTutorial step) => TutorialEvent(step, ProgressionStatus.Complete);
+    public static void ProgressionEventCompleted(ProgressionEventsFirstTimeTutorial step) =>
+        TutorialEvent(step, ProgressionStatus.Complete);
 
     public static void DesignEvent(DesignEvents design) => Devices.GameAnalytics.Record("design", ("name", $"{design}"));
 
-    public static void RecordAuthorizationDesignEvent(AuthorizationDesignEvents kind, FirebaseConnector.FirebaseAuthentication.SignInMethod method) =>
+    public static void RecordAuthorizationDesignEvent(
+        AuthorizationDesignEvents kind, FirebaseConnector.FirebaseAuthentication.SignInMethod method) =>
         Devices.GameAnalytics.Record("design", ("name", $"{kind}:{method}"));
 
-    public static void ErrorEvent(string errorStr) => Devices.GameAnalytics.Record("error", ("severity", "Error"), ("message", errorStr));
+    public static void ErrorEvent(string errorStr) =>
+        Devices.GameAnalytics.Record("error", ("severity", "Error"), ("message", errorStr));
 
     public static void AdEvent(
-        string actionStr, string adTypeStr, string sdkName, string paramName, string paramValue, string errorStr, string placement)
+        string actionStr, string adTypeStr, string sdkName, string paramName, string paramValue, string errorStr,
+        string placement)
     {
         (string, string)[] ad = [("action", AdAction(actionStr)), ("type", AdType(adTypeStr)), ("sdk", sdkName)];
         if (errorStr.Length == 0)
         {
-            Devices.GameAnalytics.Record("ad", [.. ad, ("placement", placement.Length > 0 ? placement : "default"), (paramName, paramValue)]);
+            Devices.GameAnalytics.Record(
+                "ad", [.. ad, ("placement", placement.Length > 0 ? placement : "default"), (paramName, paramValue)]);
             return;
         }
         PlatformDebugConsole.PrintError($"AdFailedEvent {actionStr} {adTypeStr} {placement} {errorStr}");

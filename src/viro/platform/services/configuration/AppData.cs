@@ -10,5 +10,6 @@ public static class AppData
             ? 1
             : PassPair.Platform.Load(PlatformConstants.NUM_APP_LAUNCHES_KEY, 0);
 
-    public static void IncrementAppLaunches() => PassPair.Platform.Store(PlatformConstants.NUM_APP_LAUNCHES_KEY, GetAppLaunches() + 1);
+    public static void IncrementAppLaunches() =>
+        PassPair.Platform.Store(PlatformConstants.NUM_APP_LAUNCHES_KEY, GetAppLaunches() + 1);
 }

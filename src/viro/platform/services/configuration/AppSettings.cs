@@ -2,7 +2,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>The product's configuration, as the whole platform reads it. A game index is a position in its list of games.</summary>
+/// <summary>
+/// The product's configuration, as the whole platform reads it. A game index is a position in its list of games.
+/// </summary>
 public sealed class AppSettings(AppAsset asset)
 {
     private const string MakersProjectId = "moravane";
@@ -77,7 +79,8 @@ public sealed class AppSettings(AppAsset asset)
     public void UpdateGameSettings(GameInfo gameInfo) =>
         Game(GetGameIndexWithDBName(gameInfo.game_name))?.UpdateGameInfo(gameInfo.score_event_factor);
 
-    public void SetGamesEventData(EventTokenData eventData) => Game(GetGameIndexWithEvent(eventData.event_name))?.SetEventData(eventData);
+    public void SetGamesEventData(EventTokenData eventData) =>
+        Game(GetGameIndexWithEvent(eventData.event_name))?.SetEventData(eventData);
 
     private static GameSettings? Game(int index) => _current.Games.ElementAtOrDefault(index);
 }

@@ -35,7 +35,8 @@ public sealed class GameSettings(string name, string scoreEventName, string watc
             WatchAdRewardEvent = eventData;
     }
 
-    public void UpdateGameInfo(float scoreEventFactor) => (_scoreEventFactor.Encrypt, NeedScoreEventFactor) = ($"{scoreEventFactor}", false);
+    public void UpdateGameInfo(float scoreEventFactor) =>
+        (_scoreEventFactor.Encrypt, NeedScoreEventFactor) = ($"{scoreEventFactor}", false);
 
     public string GameTitle() => DataHelper.SplitAtCaps(name.Replace("Game", "").Replace("game", ""));
 }

@@ -12,11 +12,13 @@ public sealed class PlatformEconomyEvents(SceneObject owner) : Component(owner)
 
     public void AlertAddTokenRequested(long amount) => Raise(onAddTokenRequested, amount, nameof(AlertAddTokenRequested));
 
-    public void AlertConvertTokenRequested(string currency) => Raise(onConvertTokenRequested, currency, nameof(AlertConvertTokenRequested));
+    public void AlertConvertTokenRequested(string currency) =>
+        Raise(onConvertTokenRequested, currency, nameof(AlertConvertTokenRequested));
 
     public void AlertPayoutRequested(string currency) => Raise(onPayoutRequested, currency, nameof(AlertPayoutRequested));
 
-    public void CompletedConvertNow(POPUP_TYPE popupType) => Raise(onCompletedConversion, popupType, $"CompletedConvertNow = {popupType}");
+    public void CompletedConvertNow(POPUP_TYPE popupType) =>
+        Raise(onCompletedConversion, popupType, $"CompletedConvertNow = {popupType}");
 
     private static void Raise<T>(EventList<Action<T>> list, T value, string operation)
     {

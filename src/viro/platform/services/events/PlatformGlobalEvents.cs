@@ -46,7 +46,8 @@ public sealed class PlatformGlobalEvents(SceneObject owner) : Component(owner)
         AnalyticEvents.RecordFirebasePlatformEvent("pause_clicked");
     }
 
-    public static void ChangePlatformButtonColor(Color color) => Traced(onPlatformButtonColorChange, $" color {color}")?.Invoke(color);
+    public static void ChangePlatformButtonColor(Color color) =>
+        Traced(onPlatformButtonColorChange, $" color {color}")?.Invoke(color);
 
     public static void SetNewLanguageChoice(int index, string languageCodeStr)
     {
@@ -75,7 +76,8 @@ public sealed class PlatformGlobalEvents(SceneObject owner) : Component(owner)
         Traced(onInTutorial, $"  = {isInTutorial}")?.Invoke(isInTutorial, tutorialType, tutorialGroup, step);
     }
 
-    public static void AlertAnimateTokenButton(bool isCompleted) => Traced(onAnimateTokenButton, $"  = {isCompleted}")?.Invoke(isCompleted);
+    public static void AlertAnimateTokenButton(bool isCompleted) =>
+        Traced(onAnimateTokenButton, $"  = {isCompleted}")?.Invoke(isCompleted);
 
     public void LogoutUser(string reason, PanelTypes destPanel)
     {
@@ -83,7 +85,8 @@ public sealed class PlatformGlobalEvents(SceneObject owner) : Component(owner)
         Traced(onUserLogout)?.Invoke(destPanel);
     }
 
-    public void UpdateGameInteractionStatus(bool allowed) => Traced(onGameInteractionStatusChange, $" allowed {allowed}")?.Invoke(allowed);
+    public void UpdateGameInteractionStatus(bool allowed) =>
+        Traced(onGameInteractionStatusChange, $" allowed {allowed}")?.Invoke(allowed);
 
     public void AlertFullScreenBlurNeeded(bool needed) => Traced(onFullScreenBlurNeeded)?.Invoke(needed);
 
@@ -100,7 +103,8 @@ public sealed class PlatformGlobalEvents(SceneObject owner) : Component(owner)
         FirebaseEvents.onReAuthenticateUserFailed.Subscribe(OnReAuthenticateUserFailed);
     }
 
-    private static T? Traced<T>(EventList<T> list, string values = "", [CallerMemberName] string operation = "") where T : Delegate
+    private static T? Traced<T>(EventList<T> list, string values = "", [CallerMemberName] string operation = "")
+        where T : Delegate
     {
         PlatformDebugConsole.Print($"PlatformGlobalEvents {operation}{values}");
         return list.Handlers;

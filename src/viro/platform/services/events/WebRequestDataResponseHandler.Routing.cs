@@ -17,7 +17,8 @@ public static partial class WebRequestDataResponseHandler
         REST.GET_RECAPTCHA_STATUS => OnGetRecaptchStatusSuccessEvent,
         REST.GET_TRANSACTIONS_LIST => OnTransactionsListSuccessEvent + (_ => OnNewDataUpdateUIEvent?.Invoke()),
         REST.UPDATE_IOTA_ADDRESS or REST.UPDATE_ETH_ADDRESS or REST.UPDATE_BTC_ADDRESS or REST.UPDATE_SOL_ADDRESS
-            or REST.UPDATE_DEFAULT_CURRENCY or REST.UPDATE_POLICY_VERSION => _ => Parse(text, OnUpdateUserDataEvent, OnNewDataUpdateUIEvent),
+            or REST.UPDATE_DEFAULT_CURRENCY or REST.UPDATE_POLICY_VERSION =>
+                _ => Parse(text, OnUpdateUserDataEvent, OnNewDataUpdateUIEvent),
         REST.CONVERT_TOKENS_IOTA or REST.CONVERT_TOKENS_USD or REST.CONVERT_TOKENS_ETH or REST.CONVERT_TOKENS_BTC
             or REST.CONVERT_TOKENS_SOL => _ => OnTransaction(text, OnConvertCompleteUpdateUserEvent),
         REST.CASH_PAYOUT or REST.CRYPTO_PAYOUT => _ => OnTransaction(text, OnPayoutCompleteUpdateUserEvent),
@@ -46,7 +47,9 @@ public static partial class WebRequestDataResponseHandler
             RouteFailure(type, text);
     }
 
-    /// <summary>No answer at all is no reason to log the player out, and neither is an e-mail address that is not verified yet.</summary>
+    /// <summary>
+    /// No answer at all is no reason to log the player out, and neither is an e-mail address that is not verified yet.
+    /// </summary>
     private static void OnAutoLoginUserFailed(string text)
     {
         OnGetUserDataFailedPanelManagerEvent?.Invoke(text);
@@ -64,7 +67,8 @@ public static partial class WebRequestDataResponseHandler
 
     private static void OnTokensChanged(REST type, string text)
     {
-        Parse(text, OnUpdateUserTokenDataEvent, OnNewDataUpdateUIEvent + (type == REST.CLAIM_STREAK_TOKENS ? OnUpdateStreaksUIEvent : null));
+        Parse(text, OnUpdateUserTokenDataEvent,
+            OnNewDataUpdateUIEvent + (type == REST.CLAIM_STREAK_TOKENS ? OnUpdateStreaksUIEvent : null));
         if (type == REST.SPEND_VOXA_TOKENS)
             OnSpendTokenSuccessEvent?.Invoke();
         OnTokensChangeResults?.Invoke(true);

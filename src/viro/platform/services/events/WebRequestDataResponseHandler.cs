@@ -2,7 +2,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>The hub where the result of every server call becomes typed events. A text is the server's answer as it came.</summary>
+/// <summary>
+/// The hub where the result of every server call becomes typed events. A text is the server's answer as it came.
+/// </summary>
 public static partial class WebRequestDataResponseHandler
 {
     public static event Action<UserData>? OnGetUserDataSuccessEvent;

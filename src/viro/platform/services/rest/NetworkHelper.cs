@@ -14,6 +14,7 @@ public static class NetworkHelper
         bool isForm, string productName, string? userToken, string uniqueID, string fullURL, string jsonStrBodyParams)
     {
         var timestamp = ((long)Utilities.GetUTCTimeStamp()).ToString(CultureInfo.InvariantCulture);
+        var signed = timestamp + jsonStrBodyParams + Settings.Current.DigestSecret + fullURL;
         return
         [
             new("Content-Type", isForm ? "application/x-www-form-urlencoded" : "application/json"),
@@ -25,13 +26,15 @@ public static class NetworkHelper
             new("X-Voxa-OS-Version", SanitizeHeader(DeviceHelper.GetOSVersion())),
             new("X-Voxa-Locale", SanitizeHeader(DeviceHelper.GetLocale())),
             new("X-Timestamp", timestamp),
-            new("X-Voxa-Digest", CryptoSHAHashHelper.getHashSha256(timestamp + jsonStrBodyParams + Settings.Current.DigestSecret + fullURL)),
+            new("X-Voxa-Digest", CryptoSHAHashHelper.getHashSha256(signed)),
             new("X-Voxa-Digest-Version", EncryptedMethodVersion),
-            new("X-Voxa-App-Version", $"{AppData.GetAppVersionNum}-{PlatformConstants.PLATFORM_VERSION}-{PlatformConstants.DB_VERSION}"),
+            new("X-Voxa-App-Version",
+                $"{AppData.GetAppVersionNum}-{PlatformConstants.PLATFORM_VERSION}-{PlatformConstants.DB_VERSION}"),
         ];
     }
 
-    public static string SanitizeHeader(string input) => string.Concat(input.Where(c => IsSafe(c) || !(char.IsControl(c) || IsDelimiter(c))));
+    public static string SanitizeHeader(string input) =>
+        string.Concat(input.Where(c => IsSafe(c) || !(char.IsControl(c) || IsDelimiter(c))));
 
     public static bool IsSafe(char c) => c == ':';
 

@@ -2,7 +2,9 @@ using Viro.App;
 
 namespace VOXA.Platform;
 
-/// <summary>Knows whether the device is online. It probes at the start, on resuming, after a failed call, and while offline.</summary>
+/// <summary>
+/// Knows whether the device is online. It probes at the start, on resuming, after a failed call, and while offline.
+/// </summary>
 public sealed class NetworkStatus(SceneObject owner) : Component(owner)
 {
     private const float _tryInterval = 5;
@@ -47,7 +49,8 @@ public sealed class NetworkStatus(SceneObject owner) : Component(owner)
             if (probe.Answer.Error is { } error)
                 PlatformDebugConsole.PrintError("NetworkStatus:CheckInternetConnection() Error " + error);
             isConnected = probe.Answer.Error is null;
-            PlatformDebugConsole.Print(isConnected ? "NetworkStatus: Internet Available!" : "NetworkStatus: Internet Not Available");
+            PlatformDebugConsole.Print(
+                isConnected ? "NetworkStatus: Internet Available!" : "NetworkStatus: Internet Not Available");
             if (!isConnected)
                 yield return Wait.Seconds(_tryInterval);
         }

@@ -101,7 +101,8 @@ public sealed class RESTAPIConnector : Component
         Post(REST.CLAIM_STREAK_TOKENS, new ClaimStreakBody(productName), onSuccess, onError);
 
     public void GetListOfTransactions(int startIndex, Callback? onSuccess = null, Callback? onError = null) => Get(
-        REST.GET_TRANSACTIONS_LIST, onSuccess, onError, "", new("limit", $"{PlatformConstants.TRANSACTION_REQUEST_LIMIT}"), new("offset", $"{startIndex}"));
+        REST.GET_TRANSACTIONS_LIST, onSuccess, onError, "",
+        new("limit", $"{PlatformConstants.TRANSACTION_REQUEST_LIMIT}"), new("offset", $"{startIndex}"));
 
     public void GetMostRecentListOfTransactions(Callback? onSuccess = null, Callback? onError = null) =>
         GetListOfTransactions(0, onSuccess, onError);
@@ -160,12 +161,15 @@ public sealed class RESTAPIConnector : Component
     public void DeleteAccountRequest(string userInput, Callback? onSuccess = null, Callback? onError = null) =>
         _webRequester.SendDeleteRequest(REST.DELETE_ACCT, RESTURL.GetURL(REST.DELETE_ACCT, userInput), onSuccess, onError);
 
-    protected override void OnCreated() => WebRequestDataResponseHandler.OnUserHasNewTransactionsEvent += SearchForNewTransactions;
+    protected override void OnCreated() =>
+        WebRequestDataResponseHandler.OnUserHasNewTransactionsEvent += SearchForNewTransactions;
 
-    private void Get(REST type, Callback? onSuccess, Callback? onError, string argument = "", params WebRequestQueryParam[] query) =>
+    private void Get(
+        REST type, Callback? onSuccess, Callback? onError, string argument = "", params WebRequestQueryParam[] query) =>
         _webRequester.SendGetRequest(type, RESTURL.GetURL(type, argument), query, onSuccess, onError);
 
-    private void Post(REST type, object body, Callback? onSuccess, Callback? onError) => PostText(type, Wire.Write(body), onSuccess, onError);
+    private void Post(REST type, object body, Callback? onSuccess, Callback? onError) =>
+        PostText(type, Wire.Write(body), onSuccess, onError);
 
     private void PostText(REST type, string json, Callback? onSuccess, Callback? onError) =>
         _webRequester.SendPostRequest(type, RESTURL.GetURL(type), json, onSuccess, onError);

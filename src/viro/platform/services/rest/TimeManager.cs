@@ -14,11 +14,14 @@ public sealed class TimeManager(SceneObject owner) : Component(owner)
 
     public Routine AddTimer(float seconds, Action? callback) => StartRoutine(Schedule(Wait.Seconds(seconds), callback));
 
-    public Routine AddTimer(DateTime utcTime, Action? callback) => AddTimer((float)(utcTime - Clock.UtcNow).TotalSeconds, callback);
+    public Routine AddTimer(DateTime utcTime, Action? callback) =>
+        AddTimer((float)(utcTime - Clock.UtcNow).TotalSeconds, callback);
 
-    public Routine AddTimer<T>(float seconds, Action<T>? callback, T argument) => AddTimer(seconds, () => callback?.Invoke(argument));
+    public Routine AddTimer<T>(float seconds, Action<T>? callback, T argument) =>
+        AddTimer(seconds, () => callback?.Invoke(argument));
 
-    public Routine AddTimer<T>(DateTime utcTime, Action<T>? callback, T argument) => AddTimer(utcTime, () => callback?.Invoke(argument));
+    public Routine AddTimer<T>(DateTime utcTime, Action<T>? callback, T argument) =>
+        AddTimer(utcTime, () => callback?.Invoke(argument));
 
     public void StopTimer(IEnumerator<Wait> routine) => StopRoutine(routine);
 
@@ -39,7 +42,8 @@ public sealed class TimeManager(SceneObject owner) : Component(owner)
         if (animator is null || !waitForLastFrame)
             callback();
         else
-            StartRoutine(Schedule(Wait.Until(() => animator.Current?.Name == stateName && animator.NormalizedTime >= LastFrames), callback));
+            StartRoutine(Schedule(
+                Wait.Until(() => animator.Current?.Name == stateName && animator.NormalizedTime >= LastFrames), callback));
     }
 
     private static IEnumerator<Wait> Schedule(Wait wait, Action? callback)

@@ -3,7 +3,9 @@ using VOXA.Platform;
 
 namespace QorvRest;
 
-/// <summary>One call to the server. It is sent once, and only status 200 is a success; status 0 means that no answer came.</summary>
+/// <summary>
+/// One call to the server. It is sent once, and only status 200 is a success; status 0 means that no answer came.
+/// </summary>
 public abstract class WebRequest(HttpMethod method, REST restType, string url, string body = "")
 {
     private static readonly TimeSpan TIMEOUT = TimeSpan.FromSeconds(10);

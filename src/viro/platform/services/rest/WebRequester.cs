@@ -2,7 +2,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>Signs and starts requests, and hands each result to the hub, then the connectivity monitor, then the caller.</summary>
+/// <summary>
+/// Signs and starts requests, and hands each result to the hub, then the connectivity monitor, then the caller.
+/// </summary>
 public sealed class WebRequester(NetworkStatus networkStatus)
 {
     private string _productName = "";
@@ -11,7 +13,8 @@ public sealed class WebRequester(NetworkStatus networkStatus)
 
     public void Init(string productName) => _productName = productName;
 
-    public void SendGetRequest(REST type, string address, WebRequestQueryParam[] query, Action<string>? onSuccess, Action<string>? onError)
+    public void SendGetRequest(
+        REST type, string address, WebRequestQueryParam[] query, Action<string>? onSuccess, Action<string>? onError)
     {
         var request = new GetWebRequest(type, address);
         foreach (var (key, value) in query)
@@ -40,10 +43,12 @@ public sealed class WebRequester(NetworkStatus networkStatus)
         var session = UserAccountData.Session;
         request.OnCallSuccess = (type, body) =>
         {
-            if (session == UserAccountData.Session || type is REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO)
+            if (session == UserAccountData.Session
+                || type is REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO)
                 OnCallSucceed(type, body);
         };
-        (request.OnCallFailed, request.OnReturnSuccessfulResponse, request.OnReturnErrorResponse) = (OnCallFailed, onSuccess, onError);
+        (request.OnCallFailed, request.OnReturnSuccessfulResponse, request.OnReturnErrorResponse) =
+            (OnCallFailed, onSuccess, onError);
         TimeManager.Instance.AddTimer(request.WaitForRequest());
     }
 

@@ -4,7 +4,9 @@ using VOXA.Platform.ImageDownloading;
 
 namespace VOXA.Platform;
 
-/// <summary>What the server says of the product: its minimum version, the current pot, whether tokens can be earned, and other apps.</summary>
+/// <summary>
+/// What the server says of the product: its minimum version, the current pot, whether tokens can be earned, and other apps.
+/// </summary>
 public sealed class SystemManager(SceneObject owner) : Component(owner)
 {
     private const float ResumeDelaySeconds = 2;

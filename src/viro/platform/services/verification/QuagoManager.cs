@@ -3,7 +3,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>The fraud telemetry: it notes what a signed-in player does. Its events go to the debug log and nowhere else.</summary>
+/// <summary>
+/// The fraud telemetry: it notes what a signed-in player does. Its events go to the debug log and nowhere else.
+/// </summary>
 public sealed class QuagoManager(SceneObject owner) : Component(owner)
 {
     private static bool _initialized;

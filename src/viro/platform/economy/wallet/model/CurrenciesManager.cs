@@ -2,7 +2,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>The table of the five currencies, kept up to date from the server's answers, and how their amounts are written.</summary>
+/// <summary>
+/// The table of the five currencies, kept up to date from the server's answers, and how their amounts are written.
+/// </summary>
 public sealed class CurrenciesManager
 {
     public const string USD_CURRENCY = "usd";
@@ -29,12 +31,13 @@ public sealed class CurrenciesManager
     }
 
     /// <summary>An amount with its symbol, in the current culture's number format.</summary>
-    public static string GetValueString(double value, string currency, bool useLongPostSymbol = false) => GetCurrencyType(currency) switch
-    {
-        CurrencyType.NONE => $"{value}",
-        CurrencyType.USD => $"$ {value:n4}",
-        var type => $"{value:n0} {GetCurrencySymbolString(type, useLongPostSymbol)}",
-    };
+    public static string GetValueString(double value, string currency, bool useLongPostSymbol = false) =>
+        GetCurrencyType(currency) switch
+        {
+            CurrencyType.NONE => $"{value}",
+            CurrencyType.USD => $"$ {value:n4}",
+            var type => $"{value:n0} {GetCurrencySymbolString(type, useLongPostSymbol)}",
+        };
 
     public static string GetCurrencySymbolString(CurrencyType type, bool useLongPostSymbol = false) => type switch
     {
@@ -66,7 +69,8 @@ public sealed class CurrenciesManager
 
     public void OnUpdateCurrentTokenValue(TokenValueData quote)
     {
-        double[] values = [quote.usd_value, quote.iota_value, quote.eth_value_in_gwei, quote.btc_value_in_sat, quote.sol_value_in_lamport];
+        double[] values =
+            [quote.usd_value, quote.iota_value, quote.eth_value_in_gwei, quote.btc_value_in_sat, quote.sol_value_in_lamport];
         foreach (var (currency, value) in _currencies.Zip(values))
             currency.CurrentTokenValue = value;
     }
@@ -74,5 +78,6 @@ public sealed class CurrenciesManager
     public void ClearConversionData() => _currencies.ForEach(currency => currency.CurrentTokenValue = 0);
 
     /// <summary>Stands until the server's estimate arrives.</summary>
-    private static Currency Guessed(string name, double secondsToWithdraw, double fee) => new(name, 2 * fee, secondsToWithdraw, fee);
+    private static Currency Guessed(string name, double secondsToWithdraw, double fee) =>
+        new(name, 2 * fee, secondsToWithdraw, fee);
 }

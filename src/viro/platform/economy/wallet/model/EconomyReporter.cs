@@ -2,7 +2,9 @@ using QorvRest;
 
 namespace VOXA.Platform;
 
-/// <summary>What the wallet's screens need to know: where the pot stands, the current quote, and the facts of each currency.</summary>
+/// <summary>
+/// What the wallet's screens need to know: where the pot stands, the current quote, and the facts of each currency.
+/// </summary>
 public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 {
     private readonly CurrenciesManager _currenciesManager = new();
@@ -11,7 +13,8 @@ public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 
     public SystemManager systemManager { get; private set; } = null!;
 
-    private bool PotIsKnown => systemManager.GetPotStartTime() != DateTime.MinValue && systemManager.GetPotEndTime() != DateTime.MinValue;
+    private bool PotIsKnown =>
+        systemManager.GetPotStartTime() != DateTime.MinValue && systemManager.GetPotEndTime() != DateTime.MinValue;
 
     private double SecondsToPotEnd => DateHelper.SecondsUntil(systemManager.GetPotEndTime());
 
@@ -66,7 +69,8 @@ public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 
     public float GetConversionExpireTimeDiff() => tokenConversionData.GetConversionExpireTimeDiff();
 
-    public double GetMinWithdrawForCurrency(string currency) => Find(currency)?.MinimumWithdrawAmount ?? DataHelper.GetLargestMinWithdrawal();
+    public double GetMinWithdrawForCurrency(string currency) =>
+        Find(currency)?.MinimumWithdrawAmount ?? DataHelper.GetLargestMinWithdrawal();
 
     public bool IsCurrencyActive(string currency) => Find(currency)?.Active == true;
 

@@ -44,5 +44,6 @@ public sealed class TokenConversionData
 
     public void OnConvertTokenSuccess(string responseData) => NeedNewConversionRates = false;
 
-    public void OnConvertTokenFail(string responseData) => NeedNewConversionRates |= responseData.Contains("expired_voxa_credit_or_iota_token");
+    public void OnConvertTokenFail(string responseData) =>
+        NeedNewConversionRates |= responseData.Contains("expired_voxa_credit_or_iota_token");
 }

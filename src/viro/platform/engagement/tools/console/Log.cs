@@ -102,5 +102,6 @@ public sealed class Log : Component
     }
 
     /// <summary>Any thread may write to the log, and at any point of a frame.</summary>
-    private void OnWritten(LogEntry entry) => MainThread.Post(() => LogMessageReceived(entry.Text, entry.StackTrace, entry.Level));
+    private void OnWritten(LogEntry entry) =>
+        MainThread.Post(() => LogMessageReceived(entry.Text, entry.StackTrace, entry.Level));
 }

@@ -2,7 +2,9 @@ using VOXA.Shared.Tutorial;
 
 namespace VOXA.Platform.Tutorial;
 
-/// <summary>A step of a platform tutorial: the mascot on a card of words, and a frame around the thing that they speak of.</summary>
+/// <summary>
+/// A step of a platform tutorial: the mascot on a card of words, and a frame around the thing that they speak of.
+/// </summary>
 public sealed partial class PlatformTutorialStepController : TutorialStepAbstractController
 {
     private const float FrameGap = 14;

@@ -6,5 +6,6 @@ public sealed partial class PanelComingSoon
         page.Add(
             Soon = new Soon(new SceneObject()).Hidden(),
             Kit.Header(default, buttonBack = Kit.BackButton()),
-            Kit.Column(Kit.Title("soon_title"), Kit.Paragraph("soon_text")).Bottom(Theme.FooterHeight + 130, sides: Theme.Margin));
+            Kit.Column(Kit.Title("soon_title"), Kit.Paragraph("soon_text"))
+                .Bottom(Theme.FooterHeight + 130, sides: Theme.Margin));
 }
