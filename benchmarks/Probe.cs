@@ -35,6 +35,8 @@ internal static class Probe
         }
         child.WaitForExit();
         folder.Delete(recursive: true);
-        return child.ExitCode == 0 ? figures : throw new InvalidOperationException($"The {probe} probe of the {subject} failed.");
+        return child.ExitCode == 0
+            ? figures
+            : throw new InvalidOperationException($"The {probe} probe of the {subject} ended with exit code {child.ExitCode}.");
     }
 }

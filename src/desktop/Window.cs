@@ -151,12 +151,12 @@ public sealed unsafe class Window : IHost, IDisposable
     {
         if (area.IsEmpty)
             return;
+        // Whole rows: SDL copies full pitches where it can, which from the middle of the last row would overrun the surface.
         var pixels = _renderer.Pixels;
-        var target = surface->pixels + (area.Top * surface->pitch) + (area.Left * SDL_BYTESPERPIXEL(surface->format));
         SDL_ConvertPixels(
-            area.Width, area.Height,
-            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetAddress(area.Left, area.Top), pixels.RowBytes,
-            surface->format, target, surface->pitch);
+            pixels.Width, area.Height,
+            SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetAddress(0, area.Top), pixels.RowBytes,
+            surface->format, surface->pixels + (area.Top * surface->pitch), surface->pitch);
         var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
         SDL_UpdateWindowSurfaceRects(_window, &rect, 1);
     }
