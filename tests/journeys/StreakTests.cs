@@ -42,6 +42,23 @@ public sealed class StreakTests
     });
 
     [Fact]
+    public void A_claim_that_comes_late_is_pulled_without_moving_the_next_board() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.PlayUntilGameOver();
+        app.Network.Spoil("POST /v1/credit", Fault.Delayed(4));
+        app.WatchAd();
+        app.Click("Play again");
+        app.WaitForBoard();
+        app.WaitUntilShown("Pull down to claim");
+
+        app.Drag(app.Find<ClaimDragController>(), new Vector2(0, -500));
+        app.WaitUntilShown("10 tokens claimed!");
+
+        Assert.False(app.Find<GamePlayEventHandler>().PlayingGame);
+    });
+
+    [Fact]
     public void Both_views_follow_a_streak_over_the_days_and_a_missed_day_ends_it()
     {
         using var world = new TestWorld();

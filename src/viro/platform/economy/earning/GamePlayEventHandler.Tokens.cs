@@ -142,7 +142,7 @@ public sealed partial class GamePlayEventHandler
         tokens = TokensFor(_tokenRequestGamePlayScore);
         if (!CanBeCredited)
             return ScoreRequestStatus.FailedAccountIsInvalid;
-        TraceAttempt($"CanEarnActiveCredits = {_systemManager.CanEarnActiveCredits}");
+        TraceAttempt($"CanEarnActiveCredits = {_systemManager.CanEarnActiveCredits()}");
         if (!_systemManager.CanEarnActiveCredits())
             return ScoreRequestStatus.FailedEarningDeActivated;
         return tokens > 0 ? ScoreRequestStatus.Success : ScoreRequestStatus.FailedCreditAmountZeroOrLess;

@@ -31,6 +31,7 @@ public sealed class PlatformEventResponseManager(
             controller.Initialize(panelManager, popUpManager, restAPI, UserActManager.UserAccountData, firebase, globalEvents);
         foreach (var controller in Owner.GetAllInChildren<GameUIOverlayPlatformEvents>())
             controller.Initialize(restAPI, userAccountManager, gamePlayEventHandler);
+        _appRatingController.Init(popUpManager, AppSettings.AndroidPackage, appleBundle: "");
 
         WebRequestDataResponseHandler.OnGetUserDataSuccessEvent += _ => EndSignInWait();
         WebRequestDataResponseHandler.OnGetUserDataFailureEvent += EndSignInWait;
