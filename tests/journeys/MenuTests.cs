@@ -51,8 +51,10 @@ public sealed class MenuTests
         Fresh.Run(() =>
         {
             using var app = TestApp.SignedIn(new TestOptions { World = world }).OpenMenu("Sound");
+            var music = Scene.FindAll<AudioSource>().Single(source => source.IsPlaying);
+            var loud = music.Volume;
             app.Click("Music slider");
-            Assert.Equal(0.5f, Scene.FindAll<AudioSource>().Single(source => source.IsPlaying).Volume, tolerance: 0.01f);
+            Assert.Equal(loud / 2, music.Volume, tolerance: 0.01f);
             app.OpenMenu("Language").Click("日本語");
         });
         Fresh.Run(() =>

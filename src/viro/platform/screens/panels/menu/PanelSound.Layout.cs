@@ -10,10 +10,10 @@ public sealed partial class PanelSound
             Kit.Page(
                 Level(
                     Icons.Sound, "sound_master",
-                    _sliderMaster = Kit.Slider("Volume slider", 1, level => AudioManager.MasterVolume = level)),
+                    _sliderMaster = Kit.Slider("Volume slider", 1, HeardAtOnce(level => AudioManager.MasterVolume = level))),
                 Level(
                     Icons.Note, "sound_music",
-                    _sliderMusic = Kit.Slider("Music slider", 1, level => AudioManager.MusicVolume = level)),
+                    _sliderMusic = Kit.Slider("Music slider", 1, HeardAtOnce(level => AudioManager.MusicVolume = level))),
                 Kit.Spacer(),
                 Kit.Image(Art.AppIcon).Size(180),
                 Kit.Heading().SetPlain(ViroApp.Title),

@@ -12,4 +12,6 @@ public sealed partial class PanelSound : Panel
 
     protected override void OnEnabled() =>
         (_sliderMaster.Value, _sliderMusic.Value) = (AudioManager.MasterVolume, AudioManager.MusicVolume);
+
+    private static Action<float> HeardAtOnce(Action<float> setLevel) => setLevel + (_ => AudioManager.UpdateVolumes());
 }
