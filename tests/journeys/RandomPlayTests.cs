@@ -1,0 +1,75 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Viro.Tests.Journeys;
+
+/// <summary>For a longer run, name the seeds: RANDOM_SEEDS=100-399 dotnet test --filter RandomPlayTests.</summary>
+public sealed class RandomPlayTests
+{
+    private const int Actions = 250;
+
+    private static readonly Fault[] Faults =
+    [
+        Fault.Delayed(0.5f), Fault.Delayed(3), Fault.Delayed(8), Fault.Dead, Fault.Stalled, Fault.Garbled, Fault.Answer(500),
+        Fault.Answer(502, "<html>Bad gateway</html>"), Fault.Answer(200), Fault.Answer(200, "null"), Fault.Answer(200, "[]"),
+        Fault.Answer(200, "{}"), Fault.Rewritten(body => body[..(body.Length / 2)]),
+    ];
+
+    public static TheoryData<int> Seeds
+    {
+        get
+        {
+            var range = Array.ConvertAll((Environment.GetEnvironmentVariable("RANDOM_SEEDS") ?? "1-6").Split('-'), int.Parse);
+            return [.. Enumerable.Range(range[0], range[^1] - range[0] + 1)];
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_random_player_on_a_bad_network_breaks_nothing(int seed) => Fresh.Run(() =>
+    {
+        using var app = Arrive(seed);
+        var player = new RandomPlayer(app, seed);
+        try
+        {
+            app.Network.Spoil(OneInFive(seed));
+            app.Start();
+            for (var action = 0; action < Actions; action++)
+                player.Act();
+
+            app.Network.Mend();
+            app.Wait(15);
+            Assert.True(player.GoBackToTheBoard(), "There was no way back to the board.");
+        }
+        catch (Exception error)
+        {
+            var trail = string.Join('\n', player.Trail.TakeLast(25));
+            Assert.Fail($"{error.Message}\nOn screen: {app.Screenshot($"failed/random-{seed}")}\nLast actions:\n{trail}");
+        }
+    });
+
+    /// <summary>Two in three are members with something in their wallets; the third opens the app for the first time.</summary>
+    private static TestApp Arrive(int seed)
+    {
+        var app = TestApp.Stage(new TestOptions { Seed = seed, Tutorials = seed % 3 == 0 });
+        if (seed % 3 == 0)
+            return app;
+        app.SkipIntroductions().RememberMember(verified: seed % 4 != 0);
+        app.Account.Credit(400).Convert("iota");
+        app.Account.Credit(300);
+        return app;
+    }
+
+    /// <summary>Counts by path, so that the order in which requests race to the network does not change their fate.</summary>
+    private static Func<SentRequest, Fault?> OneInFive(int seed)
+    {
+        var sent = new Dictionary<string, int>();
+        return request =>
+        {
+            var path = request.Path.Split('?')[0];
+            var count = sent[path] = sent.GetValueOrDefault(path) + 1;
+            var lot = BitConverter.ToUInt16(SHA256.HashData(Encoding.UTF8.GetBytes($"{seed} {path} {count}")));
+            return Faults.ElementAtOrDefault(lot % (5 * Faults.Length));
+        };
+    }
+}
