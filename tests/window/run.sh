@@ -84,7 +84,75 @@ a_new_player_is_taught_and_plays_to_the_end() {
     stop "$scratch/new"
 }
 
-for check in bad_starts_say_why a_folder_serves_one_game_at_a_time a_new_player_is_taught_and_plays_to_the_end; do
+# Goes on in the folder of the new player, who has a best score. KILLS=100 makes it a longer trial.
+kills_lose_nothing() {
+    local folder=$scratch/new
+    local events=$folder/logs/analytics.jsonl stored=$folder/preferences.json
+    kept() { grep -o -E '"(HighScore|lue_k|lup_k)": [^,]+' "$stored" | sort; }
+
+    rm "$events"
+    start "$folder"
+    until_file_says "$events" '"panel_register"' click 130 58
+    sleep 0.5
+    click 270 705
+    sleep 0.5
+    xdotool type player@example.com
+    xdotool key Tab type sesame
+    xdotool key Return
+    until_file_says "$events" '"signup_success_password"' true
+    stop "$folder"
+
+    # The first two seconds hold nearly all of a start's writing: the launch count, the login and the sandbox's database.
+    local before round
+    before=$(kept)
+    for round in $(seq "${KILLS:-8}"); do
+        "${viro[@]}" --data-dir "$folder" &
+        game=$!
+        sleep "$((RANDOM % 2)).$((RANDOM % 10))$((RANDOM % 10))"
+        kill -KILL "$game" || fail "the start after kill $((round - 1)) ended by itself"
+        wait "$game" 2>/dev/null || true
+        [ "$(kept)" = "$before" ] || fail "kill $round lost the best score or the account"
+    done
+
+    rm "$events"
+    start "$folder"
+    until_file_says "$events" '"login_success_password"' true
+    stop "$folder"
+}
+
+damaged_files_are_kept() {
+    local folder=$scratch/damaged junk='{"ints": {"High'
+    damage() {
+        rm -rf "$folder"
+        cp -r "$scratch/new" "$folder"
+        mkdir -p "$folder/Images"
+        rm -f "$folder/logs/analytics.jsonl"
+        local file
+        for file; do echo "$junk" >"$folder/$file"; done
+    }
+
+    damage preferences.json Images/fernfold.jpg
+    start "$folder"
+    until_file_says "$folder/logs/analytics.jsonl" '"login_success_password"' true
+    stop "$folder"
+    grep -qF "$junk" "$folder/preferences.json.damaged1" || fail "the damaged preferences were not set aside"
+
+    for file in secrets.json sandbox/sandbox.db; do
+        damage "$file"
+        refuses 1 "$file" timeout 30 "${viro[@]}" --data-dir "$folder"
+        [ "$(<"$folder/$file")" = "$junk" ] || fail "the damaged $file was overwritten"
+    done
+    refuses 1 "cannot be written" "${viro[@]}" --data-dir "$folder/secrets.json/below-a-file"
+}
+
+checks=(
+    bad_starts_say_why
+    a_folder_serves_one_game_at_a_time
+    a_new_player_is_taught_and_plays_to_the_end
+    kills_lose_nothing
+    damaged_files_are_kept
+)
+for check in "${checks[@]}"; do
     "$check"
     echo "window: passed: ${check//_/ }"
 done
