@@ -40,7 +40,8 @@ public static class Input
 
     public static void PressKey(KeyPress key) => Report(() =>
     {
-        if (!Ui.PressKey(key) && !key.IsRepeat && !Ui.IsCovered(Screen.Size / 2))
+        // No field or dialog has a use for F1, so it always gets through.
+        if (!Ui.PressKey(key) && !key.IsRepeat && (key.Key == Key.F1 || !Ui.IsCovered(Screen.Size / 2)))
             Keys.Add(key);
     });
 
