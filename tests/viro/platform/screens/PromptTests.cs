@@ -32,6 +32,9 @@ public sealed class PromptTests
         app.Click("Not now");
         Assert.Equal([false, true], [IsAskedAtLaunch(9), IsAskedAtLaunch(10)]);
         app.Click("Rate the game");
+        app.Wait(0.5f);
+        app.Screenshot("store-review");
+        app.Click("5 ★");
         Assert.False(IsAskedAtLaunch(100));
     });
 
@@ -49,5 +52,16 @@ public sealed class PromptTests
         Assert.Equal([false, true], [Asks(RequestFromFeature.Streaks), Asks(RequestFromFeature.ConvertTokens)]);
         app.Click("Not now");
         Assert.False(Asks(RequestFromFeature.ConvertTokens));
+    });
+
+    [Fact]
+    public void A_yes_to_notifications_leads_to_the_phones_own_question() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.Find<PushPermissionController>().CheckAndAskForPermission(app.PopUps, RequestFromFeature.ConvertTokens, null);
+        app.Click("Yes");
+        Assert.False(UserAllowsNotification());
+        app.Click("Allow");
+        Assert.True(UserAllowsNotification());
     });
 }
