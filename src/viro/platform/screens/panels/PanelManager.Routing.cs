@@ -40,7 +40,12 @@ public sealed partial class PanelManager
     public void UpdateUIWithNewNumbers()
     {
         if (panelFront.Owner.IsActive)
-            UpdateFront();
+                        UpdateFront();
+        if (Find<PanelBalance>() is { Owner.IsActive: true } balance)
+        {
+            balance.UpdateNumbers();
+            balance.UpdateTransactions();
+        }
     }
 
     public void UpdateStreaksUIWIthNewData()

@@ -1,0 +1,31 @@
+namespace VOXA.Platform;
+
+/// <summary>The receipt of a withdrawal. One that was just made has no id yet, and leaves open what the server decides.</summary>
+public abstract class LayerConfirmedWithdraw : Layer
+{
+    protected const string kDefaultMsgId = PlatformConstants.TRANSACTION_AMOUNT_TBD;
+
+    private readonly Text _textAddress = Kit.Paragraph(size: Theme.LabelSize).In(Theme.Text).Left();
+    private readonly Text _textAmount = Kit.FactValue();
+
+    protected LayerConfirmedWithdraw(CurrencyType currency) : base(Icons.ArrowUp, Theme.Text, "wallet_withdrawal")
+    {
+        CurrencyType = currency;
+        _facts.Add(
+            Kit.Labeled("wallet_sent_to", Kit.Card(_textAddress).Tinted(Theme.Backdrop).Padded(new Padding(36, 28))),
+            Kit.Fact("wallet_amount", _textAmount));
+    }
+
+    public CurrencyType CurrencyType { get; }
+
+    public override void InitializeWithData(TransactionData transactionData)
+    {
+        base.InitializeWithData(transactionData);
+        _textHeadline.SetPlain(CurrencyType.Format(transactionData.payoutAmount));
+        _textAddress.SetPlain(transactionData.payoutAddress);
+        _textAmount.SetPlain(OnceBooked(transactionData, transactionData.payoutAmount));
+    }
+
+    protected string OnceBooked(TransactionData payout, double amount) =>
+        payout.payoutID.Length > 0 ? CurrencyType.Format(amount, longUnit: true) : kDefaultMsgId;
+}

@@ -1,0 +1,4 @@
+namespace VOXA.Platform;
+
+/// <summary>The receipt of a BTC withdrawal.</summary>
+public sealed class LayerConfirmedWithdrawBTC() : LayerConfirmedWithdrawCrypto(CurrencyType.BTC);

@@ -1,0 +1,4 @@
+namespace VOXA.Platform;
+
+/// <summary>The receipt of an ETH withdrawal.</summary>
+public sealed class LayerConfirmedWithdrawETH() : LayerConfirmedWithdrawCrypto(CurrencyType.ETH);

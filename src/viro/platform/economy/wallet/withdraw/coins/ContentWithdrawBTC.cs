@@ -1,0 +1,5 @@
+namespace VOXA.Platform;
+
+/// <summary>The withdraw form for BTC.</summary>
+public sealed class ContentWithdrawBTC(PanelBalance panel)
+    : ContentWithdrawCrypto(panel, Coin.BTC, content => new WithdrawBTCPlatformEvents(content));
