@@ -10,7 +10,7 @@ public abstract class LayerConfirmedWithdraw : Layer
 
     protected LayerConfirmedWithdraw(CurrencyType currency) : base(Icons.ArrowUp, Theme.Text, "wallet_withdrawal")
     {
-        CurrencyType = currency;
+        (CurrencyType, _textAddress.MinFontSize) = (currency, null);
         _facts.Add(
             Kit.Labeled("wallet_sent_to", Kit.Card(_textAddress).Tinted(Theme.Backdrop).Padded(new Padding(36, 28))),
             Kit.Fact("wallet_amount", _textAmount));

@@ -44,7 +44,6 @@ public abstract class LayerConfirmedWithdrawCrypto : LayerConfirmedWithdraw
     {
         (_messageUrl, _buttonMessageId.Interactable) = (url, url.Length > 0);
         var shown = id.Length > ShownIdLength ? id[..ShownIdLength] + "…" : id;
-        (_textMessageID.RichText, _textMessageID.Color) = (true, url.Length > 0 ? Theme.Link : Theme.Text);
-        _textMessageID.Content = url.Length > 0 ? $"<u>{Markup.Escape(shown)}</u>" : kDefaultMsgId;
+        _textMessageID.In(url.Length > 0 ? Theme.Link : Theme.Text).SetPlain(url.Length > 0 ? shown : kDefaultMsgId);
     }
 }
