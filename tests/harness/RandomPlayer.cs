@@ -28,6 +28,7 @@ public sealed class RandomPlayer(TestApp app, int seed)
             < 52 => () => Use(Reachable()),
             < 58 => ClickTwiceAtOnce,
             < 62 => () => Do("click anywhere", () => app.Click(Point())),
+            < 66 => () => Do("wheel", TurnWheel),
             < 72 => () => Do("drag", () => app.Drag(Point(), Point(), _random.Next(1, 8))),
             < 78 => () => Do("key", () => app.Press(Pick(Enum.GetValues<Key>()), _random.Next(4) == 0, _random.Next(4) == 0)),
             < 88 => () => Do("play", () => Play(_random.Next(200))),
@@ -131,6 +132,13 @@ public sealed class RandomPlayer(TestApp app, int seed)
             Pass(0.3f);
         }
         return Tiles() != before && app.Game.InteractionAllowed();
+    }
+
+    private void TurnWheel()
+    {
+        Input.MovePointer(Screen.Size / 2);
+        Input.TurnWheel(_random.Next(-12, 4));
+        app.Step();
     }
 
     private void Resize()

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using VOXA.Platform;
 
 namespace Viro.Tests.Journeys;
 
@@ -40,6 +41,7 @@ public sealed class RandomPlayTests
             app.Network.Mend();
             app.Wait(15);
             Assert.True(player.GoBackToTheBoard(), "There was no way back to the board.");
+            AssertBalancesMatchTheLedger(app);
         }
         catch (Exception error)
         {
@@ -47,6 +49,31 @@ public sealed class RandomPlayTests
             Assert.Fail($"{error.Message}\nOn screen: {app.Screenshot($"failed/random-{seed}")}\nLast actions:\n{trail}");
         }
     });
+
+    /// <summary>An answer that was lost cannot be known of, so the app first gets the refresh that a return brings.</summary>
+    private static void AssertBalancesMatchTheLedger(TestApp app)
+    {
+        app.Wait(3);
+        app.Minimise(TimeSpan.FromMinutes(10));
+        app.Wait(3);
+        if (!UserAccountData.HasDBData)
+            return;
+        var (wallet, client) = (app.Find<PanelBalance>(), app.NewClient());
+        client.UseToken(UserAccountData.UserToken!);
+        wallet.PanelManager.OpenPanel(PanelTypes.Balance, TransitionTypes.Immediate);
+        app.Wait(3);
+
+        var ledger = client.Account();
+        Assert.Contains($"{ledger.CurrentCredit:n0}", app.ShownTexts);
+        foreach (var currency in Enum.GetValues<CurrencyType>().Where(each => each != CurrencyType.NONE))
+        {
+            wallet.CurrencyController.SetCurrencyType(currency);
+            wallet.CurrencyController.UpdateBalance();
+            app.Step();
+            Assert.Equal(ledger.Balance(currency.Code), currency.Balance);
+            Assert.True(currency.Balance == 0 || app.IsShown(currency.Format(currency.Balance, longUnit: true)));
+        }
+    }
 
     /// <summary>Two in three are members with something in their wallets; the third opens the app for the first time.</summary>
     private static TestApp Arrive(int seed)

@@ -216,7 +216,7 @@ public sealed class SandboxClient(SandboxServer server, string digestSecret, Tim
         return IdToken;
     }
 
-    private void UseToken(string idToken) => (IdToken, _tokenExpires) = (idToken, clock.GetUtcNow().AddHours(1));
+    public void UseToken(string idToken) => (IdToken, _tokenExpires) = (idToken, clock.GetUtcNow().AddHours(1));
 
     private sealed record HistoryPage(int Count, SandboxEntry[] Records);
 }
