@@ -39,7 +39,7 @@ public class SignInTests
             WaitUntilLoggedIn(app);
 
             Assert.True(UserAccountData.UserIsAMember);
-            Assert.Contains(app.Network.SentTo("POST /v1/user/me"), request => request.Body.Contains(UserAccountData.PushToken));
+            AssertPushTokenWasSent(app);
             AssertNoSecretIsLogged(app);
         });
     }
@@ -205,6 +205,25 @@ public class SignInTests
     });
 
     [Theory]
+    [InlineData(PasswordSignIn)]
+    [InlineData("/token")]
+    public void A_re_authentication_that_outlasts_a_logout_leaves_the_next_login_alone(string slowCall) => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        app.Network.Spoil(slowCall, Fault.Delayed(5), times: 1);
+        app.Minimise(TimeSpan.FromMinutes(1));
+        app.Wait(0.5f);
+
+        app.Find<FirebaseController>().LogoutUser("user_choice");
+        Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
+        WaitUntilLoggedIn(app);
+        Assert.Equal(1, app.Network.Held);
+        app.Wait(6);
+
+        Assert.True(UserAccountData.Authenticated);
+    });
+
+    [Theory]
     [MemberData(nameof(Delays))]
     public void A_guest_is_initialised_after_two_seconds_of_play_without_a_members_calls(float delay) => Fresh.Run(() =>
     {
@@ -233,7 +252,7 @@ public class SignInTests
         app.StartPlaying().WaitUntilInitialised();
         app.Step();
 
-        Assert.Contains(app.Network.SentTo("POST /v1/user/me"), request => request.Body.Contains(UserAccountData.PushToken));
+        AssertPushTokenWasSent(app);
     });
 
     private static TestApp Start(TestOptions options, float delay)
@@ -261,9 +280,17 @@ public class SignInTests
         app.Step();
     }
 
+    private static void AssertPushTokenWasSent(TestApp app)
+    {
+        Assert.NotEmpty(UserAccountData.PushToken);
+        Assert.Contains(app.Network.SentTo("POST /v1/user/me"), request => request.Body.Contains(UserAccountData.PushToken));
+    }
+
     private static void AssertNoSecretIsLogged(TestApp app)
     {
-        string?[] secrets = [Password, UserAccountData.UserToken, UserAccountData.GoogleIdToken, UserAccountData.PushToken];
+        var refreshToken = Uri.UnescapeDataString(app.Network.SentTo("/token")[^1].Body.Split("refresh_token=")[1]);
+        string?[] secrets =
+            [Password, refreshToken, UserAccountData.UserToken, UserAccountData.GoogleIdToken, UserAccountData.PushToken];
         Assert.Contains(app.Logged, entry => entry.Text.StartsWith("FirebaseAuthentication", StringComparison.Ordinal));
         Assert.All(
             secrets.Where(secret => !string.IsNullOrEmpty(secret)),

@@ -154,11 +154,11 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
         : IsNetworkFailure(text) ? NO_NETWORK_INTERNET
         : FIREBASE_DEFAULT_SERVER;
 
+    /// <summary>Announced as a failure, such an end would log out once more, and whoever has logged in since.</summary>
+    private static bool WasCutShortByLogout<T>(Outcome<T> outcome) => outcome.IsCanceled;
+
     private Credential? AttemptCredential() =>
         FirebaseHelper.GetCredential(_currentSignInMethod, _userEmail, _userPass, _googleIdToken);
-
-    /// <summary>Announced as a failure, such an end would log the player out a second time.</summary>
-    private bool WasCutShortByLogout<T>(Outcome<T> outcome) => outcome.IsCanceled && fbUser is null;
 
     private void OnSignInAnswered(Outcome<SignedInUser> outcome)
     {
@@ -186,9 +186,9 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
             _failedAuthenticationAttempts.Add(attempt);
             Conclude(Status.ReAuthenticateFailed);
         }
-        else if (!WasCutShortByLogout(outcome))
+        else if (WasCutShortByLogout(outcome))
         {
-            RefuseReAuthentication("User cancelled it");
+            PrintError("FirebaseAuthentication:ReAuthenticateUser was canceled because User cancelled it");
         }
     }
 

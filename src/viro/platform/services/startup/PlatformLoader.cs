@@ -17,8 +17,8 @@ public sealed class PlatformLoader(SceneObject owner) : Component(owner)
 
     public void LoadPlatform(List<Camera> cameras, AppSettings appSettings, VOXAPlatformGameConnector? connector = null)
     {
-        connector?.SetControllers(GameAdController, SpendTokensController, EventSystemController, CameraManager);
         GlobalEvents.UpdateGameInteractionStatus(true);
+        connector?.SetControllers(GameAdController, SpendTokensController, EventSystemController, CameraManager);
         Initializer.LoadPlatform(cameras, appSettings);
     }
 }
