@@ -26,6 +26,10 @@ internal static partial class Secrets
 
     public static IEnumerable<string> Keys => Lengths.Keys;
 
+    /// <summary>The secrets that serve as a cipher's key or vector just as they are, so that no other length will do.</summary>
+    public static IEnumerable<KeyValuePair<string, int>> FixedLengths =>
+        Lengths.Where(secret => secret.Key is "Cipher:TelemetryKey" or "Cipher:TelemetryIv");
+
     /// <exception cref="StartupException">The file is damaged. It is left alone, as stored values depend on it.</exception>
     public static void Complete(IConfiguration settings, string dataFolder)
     {

@@ -127,6 +127,11 @@ public sealed class Settings
         }
         foreach (var key in ServerKeys)
             Require(Find(key)?.EndsWith("/v1", StringComparison.Ordinal) != false, key, "must end in /v1");
+        foreach (var (key, length) in Secrets.FixedLengths)
+        {
+            var fits = Find(key) is not { } given || (given.Length == length && given.All(char.IsAscii));
+            Require(fits, key, $"must be {length} ASCII characters long");
+        }
         Require(bool.TryParse(this["Log:Debug"], out _), "Log:Debug", "must be true or false");
     }
 

@@ -9,6 +9,8 @@ public sealed class SettingsTests
     [InlineData("""{"Server":{"DevUrl":"https://example.com/api"}}""", "Server:DevUrl")]
     [InlineData("""{"Server":{"ProdAddress":"https://example.com/v1"}}""", "Server:ProdAddress")]
     [InlineData("""{"Log":{"Debug":"sometimes"}}""", "Log:Debug")]
+    [InlineData("""{"Cipher":{"TelemetryKey":"too short"}}""", "Cipher:TelemetryKey")]
+    [InlineData("""{"Cipher":{"TelemetryIv":"sixteen lettérs!"}}""", "Cipher:TelemetryIv")]
     [InlineData("""{"Log":""", "settings.json")]
     public void A_bad_setting_is_named(string json, string named) => Fresh.Run(() =>
     {
