@@ -18,6 +18,14 @@ public sealed class FormattingTests
     public void E_mail_addresses_are_checked(string address, bool isValid) =>
         Assert.Equal(isValid, DataHelper.IsEmailValid(address));
 
+    [Fact]
+    public void An_overlong_address_is_refused_before_the_pattern_can_run_long() =>
+        Assert.False(DataHelper.IsEmailValid($"ab@{string.Concat(Enumerable.Repeat("cd.", 100))}ef"));
+
+    [Fact]
+    public void A_version_with_a_part_that_is_no_number_is_an_error() =>
+        Assert.Throws<FormatException>(() => DataHelper.ValidateAppVersion("1.x", "2.0"));
+
     [Theory]
     [InlineData("1.2.3", "1.2.10", true)]
     [InlineData("1.3.0", "1.2.99", false)]
@@ -42,6 +50,8 @@ public sealed class FormattingTests
         [
             ("123,456", Conversion.AddCommas(123456)),
             ("1,234.56", Conversion.AddCommas(1234.5678)),
+            ("12.50", Conversion.AddCommas(12.507)),
+            ("1,000", Conversion.AddCommas(1000.0)),
             ("01:05.3", Conversion.TimeSecToMin(65.37f)),
             ("10:01:01", Conversion.TimeSecToHoursNoMilisec(36061)),
             ("Token Value ABC Data 2", Conversion.SeperateByCapLetter("TokenValueABCData2")),

@@ -20,8 +20,11 @@ public static partial class Conversion
     public static string AddCommas(long num) => num.ToString("n0", CultureInfo.InvariantCulture);
 
     /// <summary>Keeps at most two decimals, cut rather than rounded.</summary>
-    public static string AddCommas(double num) =>
-        (Math.Truncate((decimal)num * 100) / 100).ToString("#,0.##", CultureInfo.InvariantCulture);
+    public static string AddCommas(double num)
+    {
+        var cut = decimal.Round((decimal)num, 2, MidpointRounding.ToZero);
+        return cut.ToString($"n{cut.Scale}", CultureInfo.InvariantCulture);
+    }
 
     public static string FirstCapLetter(string text) =>
         text.Length == 0 ? text : char.ToUpper(text[0]) + text[1..].ToLowerInvariant();
