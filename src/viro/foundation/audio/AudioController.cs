@@ -36,6 +36,23 @@ public sealed class AudioController(Func<string, AudioClip?> builtInClips)
     public ISound? GetSound(MixerCategory category, string soundName, SType soundType) =>
         SoundPool.GetValueOrDefault(GetSoundKey(soundType, category, soundName))?.FirstOrDefault();
 
+    /// <summary>A sound on a free source of the object. It is not yet in the pool.</summary>
+    public ISound CreateSound(MixerCategory category, string soundName, SceneObject go, SType soundType)
+    {
+        var (key, source) = (GetSoundKey(soundType, category, soundName), GetAvailableAudioSource(go));
+        source.Clip = GetAudioClip(category, soundName);
+        return soundType == SType.Sound2D ? new Sound2D(category.Value, key, source) : new Sound3D(category.Value, key, source);
+    }
+
+    public bool IsPlaying(MixerCategory audioType, string soundName, SType sType) =>
+        GetSound(audioType, soundName, sType)?.IsPlaying() == true;
+
+    public void Pause(MixerCategory audioType, string soundName, SType sType) => GetSound(audioType, soundName, sType)?.Pause();
+
+    public void Resume(MixerCategory audioType, string soundName, SType sType) => GetSound(audioType, soundName, sType)?.Resume();
+
+    public void Stop(MixerCategory audioType, string soundName, SType sType) => GetSound(audioType, soundName, sType)?.Stop();
+
     public void PauseAll(AudioMixerScriptable mixerData) => mixerData.PauseSnapShot.TransitionTo(SnapshotSeconds);
 
     public void ResumeAll(AudioMixerScriptable mixerData) => mixerData.UnPauseSnapshot.TransitionTo(SnapshotSeconds);
@@ -68,19 +85,14 @@ public sealed class AudioController(Func<string, AudioClip?> builtInClips)
     /// <summary>A sound that is free to play, made and pooled if there is none.</summary>
     private ISound? GetReleasedSound(MixerCategory category, string soundName, SType soundType, SceneObject go)
     {
-        if (GetAudioClip(category, soundName) is not { } clip)
+        if (GetAudioClip(category, soundName) is null)
             return null;
         var key = GetSoundKey(soundType, category, soundName);
         var sounds = SoundPool[key] = SoundPool.GetValueOrDefault(key) ?? [];
         sounds.RemoveAll(sound => sound.Source().IsDestroyed);
         if (sounds.Find(sound => sound.IsRelease()) is { } released)
             return released;
-
-        var source = GetAvailableAudioSource(go);
-        source.Clip = clip;
-        sounds.Add(soundType == SType.Sound2D
-            ? new Sound2D(category.Value, key, source)
-            : new Sound3D(category.Value, key, source));
+        sounds.Add(CreateSound(category, soundName, go, soundType));
         return sounds[^1];
     }
 

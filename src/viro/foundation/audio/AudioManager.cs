@@ -59,16 +59,16 @@ public sealed class AudioManager(
         Play(MixerData.PlatformMixer, audioType, soundName, volume, isLoop, transform);
 
     public bool IsPlaying(MixerCategory audioType, string soundName, Transform? transform = null) =>
-        Find(audioType, soundName, transform)?.IsPlaying() == true;
+        _audioController.IsPlaying(audioType, soundName, KindOf(transform));
 
     public void Pause(MixerCategory audioType, string soundName, Transform? transform = null) =>
-        Find(audioType, soundName, transform)?.Pause();
+        _audioController.Pause(audioType, soundName, KindOf(transform));
 
     public void Resume(MixerCategory audioType, string soundName, Transform? transform = null) =>
-        Find(audioType, soundName, transform)?.Resume();
+        _audioController.Resume(audioType, soundName, KindOf(transform));
 
     public void Stop(MixerCategory audioType, string soundName, Transform? transform = null) =>
-        Find(audioType, soundName, transform)?.Stop();
+        _audioController.Stop(audioType, soundName, KindOf(transform));
 
     public void PauseAllSnapShot() => _audioController.PauseAll(MixerData);
 
@@ -93,7 +93,4 @@ public sealed class AudioManager(
     private ISound? Play(
         AudioMixer? mixer, MixerCategory audioType, string name, float volume, bool isLoop, Transform? transform) =>
         _audioController.Play(mixer, audioType, name, isLoop, KindOf(transform), transform?.Owner ?? Owner, volume);
-
-    private ISound? Find(MixerCategory audioType, string soundName, Transform? transform) =>
-        _audioController.GetSound(audioType, soundName, KindOf(transform));
 }

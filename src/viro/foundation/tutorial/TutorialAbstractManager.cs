@@ -76,7 +76,7 @@ public abstract partial class TutorialAbstractManager<T>(
         if (IsTutorialComplete() || StepController is not { } view || TutorialData.TakeStep() is not { } step)
             return;
         view.Initialized(step, TutorialData.SpritesData, _uiCamera, gesturePositions, txtInfo);
-        FadeIn(view, disableStencil, unblockBgRaycast);
+        ShowTutorialStepInitialized(view, disableStencil, unblockBgRaycast);
     }
 
     public void ShowTutorialWithLocalized(
@@ -104,7 +104,7 @@ public abstract partial class TutorialAbstractManager<T>(
         {
             view.InitializedWithKey(
                 step, TutorialData.SpritesData, _uiCamera, gesturePositions, localizedManager, csvKey, replaceStrings);
-            FadeIn(view, disableStencil, unblockBgRaycast);
+            ShowTutorialStepInitialized(view, disableStencil, unblockBgRaycast);
         }
     }
 
@@ -149,7 +149,7 @@ public abstract partial class TutorialAbstractManager<T>(
         StepController?.Hidden().HideAndCleanUp();
     }
 
-    private void FadeIn(TutorialStepAbstractController view, bool disableStencil, bool unblockBgRaycast)
+    private void ShowTutorialStepInitialized(TutorialStepAbstractController view, bool disableStencil, bool unblockBgRaycast)
     {
         view.Owner.SetActive(true);
         view.SetIgnoreFade(_ignoreFadeText && TutorialData.CurrentStep > 1);

@@ -69,21 +69,29 @@ public sealed partial class FingerContainerController : Component
         _hitArea.Enabled = enable;
     }
 
-    protected override void OnFrame()
+    /// <summary>Switches every area off but this one. Of the screen's, only that of a step's last finger thus stays on.</summary>
+    public EventTrigger? GetCurrentHitArea(AreaTrigger areaTrigger)
+    {
+        _screenTrigger.ResetTrigger();
+        _hitArea.RemoveAllListeners();
+        _hitArea.Owner.SetActive(areaTrigger == AreaTrigger.HitArea);
+        return areaTrigger == AreaTrigger.HitArea ? _hitArea : _screenTrigger.GetHitArea(areaTrigger);
+    }
+
+    /// <summary>Reports the caller's condition, met or not.</summary>
+    public void CheckCustomTrigger()
     {
         if (_isReady && _customTriggerFunc is not null)
             OnCompleted?.Invoke(this, _customTriggerFunc());
     }
 
+    protected override void OnFrame() => CheckCustomTrigger();
+
     protected override void OnDestroyed() => _maskCircle.Owner.Destroy();
 
-    /// <summary>Of the screen's areas, only that of the step's last finger stays listened to.</summary>
     private void SetTriggerType()
     {
-        _screenTrigger.ResetTrigger();
-        _hitArea.RemoveAllListeners();
-        _hitArea.Owner.SetActive(CurrentAreaTrigger == AreaTrigger.HitArea);
-        CurrentTrigger = _hitArea.Owner.ActiveSelf ? _hitArea : _screenTrigger.GetHitArea(CurrentAreaTrigger);
+        CurrentTrigger = GetCurrentHitArea(CurrentAreaTrigger);
         CurrentTrigger?.AddListener(EventTriggerType.PointerClick, OnEventClickCompleted);
     }
 

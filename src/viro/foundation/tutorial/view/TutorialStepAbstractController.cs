@@ -33,20 +33,28 @@ public abstract partial class TutorialStepAbstractController : Component
     /// <summary>Prepares a step that says the given text, or else its own.</summary>
     public void Initialized(
         TutorialStepScriptable tutorialStep, TutorialAssetsScriptable tutorialAssets, Camera uiCamera,
-        GesturePosData[] gesturesPos, string? txtInfo)
-    {
-        (_csv, _txtInfo) = (null, txtInfo);
-        Prepare(tutorialStep, tutorialAssets, uiCamera, gesturesPos, replaceString: null);
-    }
+        GesturePosData[] gesturesPos, string? txtInfo) =>
+        Initialized(tutorialStep, tutorialAssets, uiCamera, gesturesPos, txtInfo, null, null, null);
 
     /// <summary>Prepares a step that says its row of the given table.</summary>
     public void InitializedWithKey(
         TutorialStepScriptable tutorialStep, TutorialAssetsScriptable tutorialAssets, Camera uiCamera,
-        GesturePosData[] gesturesPos, LocalizedManager? localizedManager, string csvKey, string?[]? replaceString)
+        GesturePosData[] gesturesPos, LocalizedManager? localizedManager, string csvKey, string?[]? replaceString) =>
+        Initialized(tutorialStep, tutorialAssets, uiCamera, gesturesPos, null, localizedManager, csvKey, replaceString);
+
+    /// <summary>Prepares a step, unseen as yet. A given text goes before the table's, and that before the step's own.</summary>
+    public void Initialized(
+        TutorialStepScriptable step, TutorialAssetsScriptable assets, Camera uiCamera, GesturePosData[] gesturesPos,
+        string? txtInfo, LocalizedManager? localizedManager, string? csvKey, string?[]? replaceString)
     {
-        (_csv, _txtInfo) = (csvKey, null);
+        (_currentStep, _csv, _txtInfo) = (step, csvKey, txtInfo);
         _localizedManager ??= localizedManager;
-        Prepare(tutorialStep, tutorialAssets, uiCamera, gesturesPos, replaceString);
+        UpdateFade(0);
+        SetHideInfo(step.HideInfo);
+        (TextInfo.MinFontSize, TextInfo.FontSize) = (assets.MinMaxFontSize.X, assets.MinMaxFontSize.Y);
+        (TextInfo.Weight, TextInfo.Color, TextInfo.Align) = (assets.FontAsset, step.TextColor, step.TextAlignment);
+        UpdateReplaceText(replaceString);
+        TakeFingers(step, assets, uiCamera, gesturesPos);
     }
 
     public virtual void UpdateTextInfo(string txtInfo) => TextInfo.Content = txtInfo;
@@ -55,7 +63,7 @@ public abstract partial class TutorialStepAbstractController : Component
     {
         if (_currentStep is null)
             return;
-        UpdateTextInfo(!string.IsNullOrEmpty(_csv) && _localizedManager is not null
+        UpdateTextInfo(string.IsNullOrEmpty(_txtInfo) && !string.IsNullOrEmpty(_csv) && _localizedManager is not null
             ? _localizedManager.GetTranslation(_csv, _currentStep.Key, replaceString)
             : CSVScriptable.ReplaceString(string.IsNullOrEmpty(_txtInfo) ? _currentStep.Text : _txtInfo, replaceString));
     }
@@ -97,17 +105,9 @@ public abstract partial class TutorialStepAbstractController : Component
         _fingers.Clear();
     }
 
-    private void Prepare(
-        TutorialStepScriptable step, TutorialAssetsScriptable assets, Camera uiCamera, GesturePosData[] gesturesPos,
-        string?[]? replaceString)
+    private void TakeFingers(
+        TutorialStepScriptable step, TutorialAssetsScriptable assets, Camera uiCamera, GesturePosData[] gesturesPos)
     {
-        _currentStep = step;
-        UpdateFade(0);
-        SetHideInfo(step.HideInfo);
-        (TextInfo.MinFontSize, TextInfo.FontSize) = (assets.MinMaxFontSize.X, assets.MinMaxFontSize.Y);
-        (TextInfo.Weight, TextInfo.Color, TextInfo.Align) = (assets.FontAsset, step.TextColor, step.TextAlignment);
-        UpdateReplaceText(replaceString);
-
         foreach (var (index, gesture) in step.Gestures.Index())
         {
             var (positions, condition, isFlip) = gesturesPos[index];

@@ -36,6 +36,9 @@ public sealed class TimeManager(SceneObject owner) : Component(owner)
             (bool answered) => callback(answered && Devices.Phone.IsNetworkReachable));
     }
 
+    /// <summary>A ping cannot be called back: it ends with its answer or its time-out.</summary>
+    public void StopPing() { }
+
     /// <summary>Calls back at once, or when the named clip has nearly played to its end.</summary>
     public void AnimatorDelayed(Animator? animator, string stateName, Action callback, bool waitForLastFrame)
     {
