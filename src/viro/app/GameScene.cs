@@ -25,6 +25,9 @@ public static class GameScene
             gameCanvas.With(_ => new GameCameraRatioController(gameCanvas)).Add(game),
             uiCanvas,
             bridge,
-            new GameEventManager(new SceneObject(), bridge, screens, game, texts, tutorial, gameCanvas, uiCanvas));
+            new GameEventManager(new SceneObject(), bridge, screens, game, texts, tutorial, gameCanvas, uiCanvas)
+            {
+                FirstTimeClickPosition = game.Board.Transform,
+            });
     }
 }

@@ -27,6 +27,8 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
         var platform = new PlatformTemplate();
         Owner.Add(platform.Root);
 
+        if (EnablePlatformTutorial)
+            Scene.Add(platform.BuildTutorial()).Initialize(firstTimeGamePositions, firstTimeGameCustomCallback);
 
         (OnPlatformOpened, OnPlatformClosed) = (onPlatformOpened, onPlatformClosed);
         RelayAdEvents();

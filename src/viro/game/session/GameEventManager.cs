@@ -1,4 +1,5 @@
 using VOXA.Platform;
+using VOXA.Platform.Tutorial;
 using VOXA.Shared;
 using VOXA.Shared.Tutorial;
 
@@ -68,6 +69,7 @@ public sealed partial class GameEventManager(
             Cameras, () => OnPlatformToggled(true), () => OnPlatformToggled(false), () => OpenUIPanel(GameUIManager.Panel.Pause),
             OnLanguageChanged, onGameInteractionsAllowed: null, FirstTimePositions(), firstTimeGameCustomCallback: null);
         WireScreens();
+        FTGameTutorialManager.OnBeforeShow += tutorial => tutorial.UpdatePositionAndCallback(FirstTimePositions(), null);
     }
 
     private Vector3[]? FirstTimePositions() => FirstTimeClickPosition is { } marker ? ToScreenPos(marker.Position) : null;

@@ -40,7 +40,7 @@ public sealed partial class PanelManager
     public void UpdateUIWithNewNumbers()
     {
         if (panelFront.Owner.IsActive)
-                        UpdateFront();
+            UpdateFront();
         if (Find<PanelBalance>() is { Owner.IsActive: true } balance)
         {
             balance.UpdateNumbers();

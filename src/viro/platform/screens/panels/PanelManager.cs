@@ -39,7 +39,7 @@ public sealed partial class PanelManager(
             panel.OnPanelClose += OnPanelClose;
         }
 
-                Find<PanelBalance>().InitializeConvertAndWithdrawLayers(economyReporter);
+        Find<PanelBalance>().InitializeConvertAndWithdrawLayers(economyReporter);
         Find<PanelStreaks>().SetData(this, AppSettings.ProductID, AppSettings.AppIcon);
         Find<PanelReferral>().TokenEventsManager = tokenEventsManager;
         panelFront.SetConnections(gamePlayEventHandler);

@@ -31,7 +31,7 @@ public sealed class PlatformEventResponseManager(
             controller.Initialize(panelManager, popUpManager, restAPI, UserActManager.UserAccountData, firebase, globalEvents);
         foreach (var controller in Owner.GetAllInChildren<GameUIOverlayPlatformEvents>())
             controller.Initialize(restAPI, userAccountManager, gamePlayEventHandler);
-                foreach (var controller in Owner.GetAllInChildren<LayerPlatformEvents>())
+        foreach (var controller in Owner.GetAllInChildren<LayerPlatformEvents>())
             controller.Initialize(economyReporter, panelManager, popUpManager, restAPI, economyEvents);
         _appRatingController.Init(popUpManager, AppSettings.AndroidPackage, appleBundle: "");
 

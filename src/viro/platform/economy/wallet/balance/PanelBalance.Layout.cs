@@ -87,7 +87,8 @@ public sealed partial class PanelBalance
 
     private static Button SheetHeader(Text title, ISceneNode button) =>
         new(Kit.Row(title.Left().Flex(), button).Padded(new Padding(Theme.Margin, 48, Theme.Margin, 10))
-            .Top(0, SheetHeaderHeight).With(self => new SlideDrag(self)).Owner) { Transition = ButtonTransition.None };
+            .Top(0, SheetHeaderHeight).With(self => new SlideDrag(self)).Owner)
+        { Transition = ButtonTransition.None };
 
     /// <param name="peek">How much of the sheet shows while it is closed.</param>
     private static SlideVertical Sheet(Button header, ISceneNode body, float height, float peek = 0)

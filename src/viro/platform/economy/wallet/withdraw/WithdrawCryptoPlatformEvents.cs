@@ -20,7 +20,7 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
 
     private string TypedAddress => _content.InputFieldAddress.Value;
 
-        private string Minimum => Coin.Type.Format(_content.MinAmount, longUnit: true);
+    private string Minimum => Coin.Type.Format(_content.MinAmount, longUnit: true);
 
     /// <summary>Cuts an address into lines of near equal length, to be checked by eye.</summary>
     public static string SplitAddress(string address)

@@ -13,7 +13,7 @@ public sealed partial class PlatformTutorialStepController : TutorialStepAbstrac
     private const float CardRoom = 760;
 
     private const float FingerRoom = 200;
-    private const float UsualCardBottom = 500;
+    private const float UsualCardBottom = 320;
 
     private readonly Image _alien;
     private readonly Text _title;
@@ -86,8 +86,8 @@ public sealed partial class PlatformTutorialStepController : TutorialStepAbstrac
         _isClick = false;
     }
 
-    /// <summary>Low and to the right, so that the hand does not cover the words.</summary>
-    private static Vector3 Fingertip(Rect area) => new(area.Min + (area.Size * new Vector2(0.78f, 0.28f)), 0);
+    /// <summary>To the right, so that the hand does not cover the words.</summary>
+    private static Vector3 Fingertip(Rect area) => new(area.Min + (area.Size * new Vector2(0.8f, 0.68f)), 0);
 
     private void PlaceCard(float bottom) => InfoPanel.Transform.AnchoredPosition = new Vector2(0, bottom);
 }

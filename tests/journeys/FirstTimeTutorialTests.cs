@@ -1,0 +1,189 @@
+using VOXA.Platform;
+using VOXA.Platform.Tutorial;
+using VOXA.Shared.Tutorial;
+
+namespace Viro.Tests.Journeys;
+
+public sealed class FirstTimeTutorialTests
+{
+    private const string Next = "Next";
+    private const string Framed = "Pointed at";
+    private const string Wallet = "Platform button";
+    private const string Finished = "{1:[-1,-1,-1,-1,-1]}";
+
+    /// <summary>The tokens that are worth the smallest withdrawal of IOTA.</summary>
+    private const int Enough = 213;
+
+    [Fact]
+    public void A_new_player_is_led_from_sign_up_through_all_five_groups() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Launch(new TestOptions { Tutorials = true });
+        // However well the games go, three of them must not be enough, or the game loop would have nothing to say.
+        app.Network.Spoil("/event/", Fault.Rewritten(limits => limits.Replace(":100", ":60")));
+        var shot = 0;
+        void Follow(string words, string? click = Next)
+        {
+            AwaitStep(app, words);
+            app.Screenshot($"tutorial/{++shot:00}");
+            if (click is not null)
+                app.Click(click);
+        }
+
+        app.Click("Skip");
+        app.SignUp();
+        Follow("Swipe right", click: null);
+        app.Press(Key.Right);
+        Follow("Every move adds", click: null);
+        app.Click(Screen.Size / 2);
+        Follow("Welcome to VOXA");
+        Follow("Play to earn");
+        Follow("Collect, convert, withdraw");
+        Follow("Your turn", click: null);
+
+        app.PlayUntilGameOver();
+        Follow("A short ad in 4", click: null);
+        app.WatchAd();
+        app.WaitUntilShown("Tokens earned");
+        Assert.True(app.IsShown($"Tokens earned: {app.ServerTokens}"));
+        Follow($"Collect {Enough - app.ServerTokens} more");
+
+        PlayAgain(app);
+        ClaimStreak(app);
+        PlayAgain(app);
+        Follow($"withdrawal: {Enough - app.ServerTokens}");
+        for (var games = 0; games < 12 && !app.IsShown("earned enough"); games++)
+            PlayAgain(app);
+
+        Follow("earned enough", Framed);
+        Follow("Convert your tokens", Framed);
+        Follow("Your IOTA balance");
+        Assert.True(app.Account.Balance("iota") >= 106_500);
+        Follow("Get a wallet app", Framed);
+        Follow("Copy your address");
+        Assert.Single(app.Host.OpenedPages);
+        Array.ForEach(["Where to?", "How much?", "Send it off", "You are all set"], words => Follow(words));
+
+        app.WaitUntilGone("You are all set");
+        app.Wait(0.5f);
+        app.Click(app.Find<PanelBalance>().ButtonConvertWithdrawClose);
+        app.Wait(1);
+        app.Click("Close");
+        app.Click(Wallet);
+        Follow("More than IOTA");
+        Array.ForEach(["Bitcoin", "Ether", "Solana", "And US dollars"], words => Follow(words, Framed));
+        app.WaitUntil(() => ServerProgress(app) == Finished);
+        Assert.Equal(CurrencyType.USD, app.Find<PanelBalance>().CurrentCurrencyType);
+        Assert.False(app.Find<PlatformTutorialManager>().IsTutorialPlaying);
+    });
+
+    [Theory]
+    [InlineData("{1:[1]}", "Play to earn", null)]
+    [InlineData("{1:[-1,1]}", "Tokens earned", "game")]
+    [InlineData("{1:[-1,-1]}", "Keep it up", "game")]
+    [InlineData("{1:[-1,-1,-1]}", "Keep it up", "game")]
+    [InlineData("{1:[-1,-1,-1,0]}", "earned enough", "game")]
+    [InlineData("{1:[-1,-1,-1,1]}", "Convert your tokens", Wallet)]
+    [InlineData("{1:[-1,-1,-1,3]}", "Get a wallet app", Wallet)]
+    [InlineData("{1:[-1,-1,-1,6]}", "How much?", Wallet)]
+    [InlineData("{1:[-1,-1,-1,-1,2]}", "Ether", Wallet)]
+    public void It_goes_on_after_a_restart_and_on_another_device(string progress, string words, string? cue) =>
+        Array.ForEach([true, false], isStoredHere => Fresh.Run(() =>
+        {
+            using var app = Member(onDevice: isStoredHere ? progress : "", onServer: isStoredHere ? "{:" : progress, tokens: 5);
+            if (cue == Wallet)
+                app.Click(Wallet);
+            else if (cue is not null)
+                PlayAndWatchAd(app);
+            AwaitStep(app, words);
+        }));
+
+    [Fact]
+    public void A_failed_conversion_frees_the_panel_and_the_walk_goes_on_at_the_next_visit() => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: "{1:[-1,-1,-1,1]}", tokens: Enough);
+        app.Network.Spoil("/credit/convert", Fault.Answer(500));
+        app.Click(Wallet);
+        AwaitStep(app, "Convert your tokens");
+        app.Click(Framed);
+        app.Click("OK");
+        app.Click("Close");
+        app.Wait(1);
+        app.Click("Close");
+
+        app.Click(Wallet);
+        AwaitStep(app, "Your IOTA balance");
+        Assert.Equal(0, app.Account.Balance("iota"));
+    });
+
+    [Fact]
+    public void Tokens_that_never_come_do_not_keep_the_player_from_playing() => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: "{1:[-1,0]}");
+        app.PlayUntilGameOver();
+        AwaitStep(app, "A short ad in");
+        app.Network.Spoil("/v1/", Fault.Stalled);
+        app.WatchAd();
+
+        app.Click("Play again");
+        app.WaitForBoard();
+    });
+
+    [Theory]
+    [InlineData("{1:[-1,-1,0]}", "iota", "{1:[-1,-1,-1,0]}")]
+    [InlineData("{1:[-1,-1,-1,-1,2]}", "iota", "{1:[-1,-1,-1,-1,2]}")]
+    [InlineData("{1:[-1,0]}", "btc", Finished)]
+    public void A_balance_moves_a_player_on_but_never_back(string before, string currency, string after) => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: before, tokens: Enough, convertedTo: currency);
+        PlayAndWatchAd(app);
+        app.Wait(2);
+
+        Assert.Equal(after, ServerProgress(app));
+        Assert.Equal(after, PlatformTutorialManager.SerializeTutorialData());
+    });
+
+    private static TestApp Member(string onDevice = "", string onServer = "", int tokens = 0, string? convertedTo = null)
+    {
+        var app = TestApp.Stage(new TestOptions { Tutorials = true }).SkipIntroductions().RememberMember();
+        TestApp.SkipGameTutorials();
+        TestApp.StoreTutorialProgress(onDevice);
+        app.Account.Update("tutorial_version", onServer);
+        // A streak that waits to be claimed would come before the game loop's message.
+        if (tokens > 0)
+            app.Account.Credit(tokens).ClaimStreak();
+        if (convertedTo is not null)
+            app.Account.Convert(convertedTo);
+        app.Start().WaitUntilInitialised();
+        return app;
+    }
+
+    /// <summary>Waits until a step with these words takes input, and checks that no other tutorial shows with it.</summary>
+    private static void AwaitStep(TestApp app, string words)
+    {
+        app.WaitUntilShown(words);
+        app.Wait(0.9f);
+        Assert.True(app.IsShown(words));
+        Assert.Single(Scene.FindAll<TutorialStepAbstractController>());
+    }
+
+    private static void PlayAndWatchAd(TestApp app)
+    {
+        app.PlayUntilGameOver();
+        app.WatchAd();
+    }
+
+    private static void PlayAgain(TestApp app)
+    {
+        app.Click("Play again");
+        PlayAndWatchAd(app);
+        app.Wait(2);
+    }
+
+    private static void ClaimStreak(TestApp app)
+    {
+        app.Drag(app.Find<ClaimDragController>(), new Vector2(0, -500));
+        app.Click("Continue");
+    }
+
+    private static string? ServerProgress(TestApp app) => app.Account.Account().TutorialVersion;
+}
