@@ -75,15 +75,18 @@ public sealed class RandomPlayTests
         }
     }
 
-    /// <summary>Two in three are members with something in their wallets; the third opens the app for the first time.</summary>
+    /// <summary>By turns: a newcomer, a member somewhere in the first-time tutorial, and a member who is through it.</summary>
     private static TestApp Arrive(int seed)
     {
-        var app = TestApp.Stage(new TestOptions { Seed = seed, Tutorials = seed % 3 == 0 });
+        var app = TestApp.Stage(new TestOptions { Seed = seed, Tutorials = seed % 3 < 2 });
         if (seed % 3 == 0)
             return app;
-        app.SkipIntroductions().RememberMember(verified: seed % 4 != 0);
-        app.Account.Credit(400).Convert("iota");
+        app.RememberMember(verified: seed % 4 != 0).Account.Credit(400).Convert("iota");
         app.Account.Credit(300);
+        if (seed % 3 == 2)
+            return app.SkipIntroductions();
+        var groups = Enumerable.Range(0, 5).Select(group => group < seed % 5 ? "-1" : "0");
+        app.Account.Update("tutorial_version", $"{{1:[{string.Join(',', groups)}]}}");
         return app;
     }
 
