@@ -141,6 +141,25 @@ public class SignInTests
     });
 
     [Theory]
+    [InlineData(Status.SigningIn)]
+    [InlineData(Status.SigningUp)]
+    [InlineData(Status.LinkingAccount)]
+    [InlineData(Status.GettingSignInMethods)]
+    public void An_outcome_is_announced_whatever_progress_is_reported_in_the_same_frame(Status progress) => Fresh.Run(() =>
+    {
+        using var app = TestApp.Guest();
+        var provider = app.Find<FirebaseEmailAuthentication>();
+        var announced = 0;
+        FirebaseEvents.onReceivedSignMethods.Subscribe(_ => announced++);
+
+        foreach (var status in (Status[])[progress, Status.GetSignInMethodsSuccess, progress])
+            provider.AssignNextStatus(status);
+        app.Step(4);
+
+        Assert.Equal(1, announced);
+    });
+
+    [Theory]
     [MemberData(nameof(Delays))]
     public void Calls_that_meet_one_expired_token_share_one_re_authentication(float delay) => Fresh.Run(() =>
     {
