@@ -39,8 +39,10 @@ internal sealed partial class ScriptedGame
                 return !Click("Close ad") && !Application.IsPaused && Click("Play again");
             };
             Rush(frames: 15);
-            if (game is 20 or 200)
-                Meter.TellMemory($"after {game} games");
+            if (game is not (20 or 200))
+                continue;
+            Meter.TellMemory($"after {game} games");
+            Probe.Tell($"after {game} games: live objects, MB", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
         }
     }
 }

@@ -15,6 +15,7 @@ public static class DesktopGame
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options, Action<TimeSpan, bool>? afterFrame = null)
     {
+        Fonts.Preload();
         using var app = new ViroApp(options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -3,7 +3,7 @@
 set -euo pipefail
 cd "$(dirname "$0")/../.."
 
-viro=(dotnet artifacts/bin/Viro.Desktop/release/Viro.Desktop.dll)
+viro=(dotnet artifacts/publish/Viro.Desktop/release/Viro.Desktop.dll)
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 

@@ -14,6 +14,9 @@ public static class Fonts
     /// <summary>Decides between the Chinese, Japanese and Korean forms of a character in texts shaped from now on.</summary>
     public static string Language { get; set; } = "en";
 
+    /// <summary>Has the system read its list of fonts on another thread, which the first frame would otherwise wait for.</summary>
+    public static void Preload() => Task.Run(() => SKFontManager.Default.MatchFamily(Families[0]));
+
     /// <summary>Whether some installed font has the character.</summary>
     public static bool CanShow(int codePoint) => For(codePoint, FontWeight.Regular).Has(codePoint);
 
