@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Viro.App;
 using Viro.Content;
 using Viro.Sandbox;
+using VOXA.Platform.FirebaseGameLoop;
 
 namespace Viro.Desktop;
 
@@ -46,6 +47,8 @@ public static class DesktopGame
             else
                 Window.Sleep(TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) - Stopwatch.GetElapsedTime(start));
         }
+                if (FirebaseGameLoopTest.Failure is { } reason)
+            Console.Error.WriteLine($"viro: {reason}");
         return Application.ExitCode.Value;
     }
 

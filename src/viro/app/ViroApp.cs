@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using VOXA.Platform;
 using VOXA.Platform.DevelopmentTools;
+using VOXA.Platform.FirebaseGameLoop;
 
 namespace Viro.App;
 
@@ -57,9 +58,8 @@ public sealed class ViroApp : IDisposable
     /// <summary>Brings the game onto the stage.</summary>
     public void Start()
     {
-        Scene.Add(Options.PlatformOnly ? new PlatformTemplate().Root : GameScene.Build());
-        if (Options.PlatformOnly)
-            Scene.Find<PlatformLoader>()!.LoadPlatform([], Product.Settings());
+        var scene = Scene.Add(Options.PlatformOnly ? new PlatformOnly(new SceneObject()).Owner : GameScene.Build());
+        Scene.Add(new FirebaseGameLoopTest(new SceneObject(), Options.TestLoop, new FirebaseGameLoopReferences(scene)));
         if (Options.DevTools)
             Scene.Add(new DevelopmentTools(new SceneObject(), Scene.Find<CameraManager>()));
     }

@@ -176,6 +176,21 @@ public sealed class ServerCallTests
         Assert.True(history.CanAskForUpdatedTransactionList);
     });
 
+        [Fact]
+    public void A_slow_user_record_does_not_undo_a_credit() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        var api = app.Find<RESTAPIConnector>();
+        app.Network.Spoil("GET /v1/user/me", Fault.Answer(200, Ask(app, api.GetUserData).Text) with { Delay = 2 }, times: 1);
+
+        api.GetUserData();
+        app.Step();
+        api.AddVoxaTokens(Wire.Write(new AddTokensData(90, ProductName, Game, ScoreEvent, "play", 60, 90)));
+        app.Wait(3);
+
+        Assert.Equal(90, UserAccountData.CurrentTokens);
+    });
+
     private static UserTransactionsManager History(TestApp app) => app.Find<UserAccountManager>().UserTransactionsManager;
 
     private static CreditConvertBody AllPrices(TokenValueData quote, string currency) => new(

@@ -19,8 +19,8 @@ public sealed class TokenEventsManager
     public TokenEventsManager(RESTAPIConnector restAPI, AppSettings appSettings)
     {
         (_restAPI, _appSettings) = (restAPI, appSettings);
-        _spendEvents =
-            [.. AppSettings.SpendingEvents.Where(name => name.Length > 0).Select(name => new EventTokenData { event_name = name })];
+        var names = AppSettings.SpendingEvents.Where(name => name.Length > 0);
+        _spendEvents = [.. names.Select(name => new EventTokenData { event_name = name })];
         GamePlayEvents.onStartNewGame.Subscribe(OnStartNewGame);
         WebRequestDataResponseHandler.OnGetUserDataSuccessEvent += OnUserDataReceived;
     }

@@ -7,7 +7,8 @@ namespace VOXA.Platform;
 /// </summary>
 public sealed class WebRequester(NetworkStatus networkStatus)
 {
-    private string _productName = "";
+        private string _productName = "";
+    private int _balanceChanges;
 
     public static bool AppVersionOK() => SystemManager.AppVersionOK;
 
@@ -28,6 +29,11 @@ public sealed class WebRequester(NetworkStatus networkStatus)
     public void SendDeleteRequest(REST type, string address, Action<string>? onSuccess, Action<string>? onError) =>
         Send(new DeleteWebRequest(type, address), onSuccess, onError);
 
+        private static bool ChangesBalance(REST type) => type
+        is REST.ADD_VOXA_TOKENS or REST.SPEND_VOXA_TOKENS or REST.CLAIM_STREAK_TOKENS or REST.CASH_PAYOUT or REST.CRYPTO_PAYOUT
+        or REST.CONVERT_TOKENS_IOTA or REST.CONVERT_TOKENS_USD or REST.CONVERT_TOKENS_ETH or REST.CONVERT_TOKENS_BTC
+        or REST.CONVERT_TOKENS_SOL;
+
     /// <summary>While the app is too old, the hub hears of the refusal but the caller's callbacks stay silent.</summary>
     private void Send(WebRequest request, Action<string>? onSuccess, Action<string>? onError)
     {
@@ -39,22 +45,37 @@ public sealed class WebRequester(NetworkStatus networkStatus)
         AnalyticEvents.RecordFirebasePlatformEvent($"rest_{request.RestType}");
         request.Start(_productName, UserAccountData.UserToken, DeviceHelper.GetUniqueIdentifier());
 
-        // An answer that arrives after its player has logged out would otherwise bring the account back.
-        var session = UserAccountData.Session;
+                var (session, balanceChanges) = (UserAccountData.Session, _balanceChanges);
         request.OnCallSuccess = (type, body) =>
         {
-            if (session == UserAccountData.Session
-                || type is REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO)
+            if (IsCurrent(type, session, balanceChanges))
                 OnCallSucceed(type, body);
         };
-        (request.OnCallFailed, request.OnReturnSuccessfulResponse, request.OnReturnErrorResponse) =
-            (OnCallFailed, onSuccess, onError);
+        request.OnCallFailed = (type, body, status) =>
+        {
+            if (IsCurrent(type, session, _balanceChanges))
+                OnCallFailed(type, body, status);
+        };
+        (request.OnReturnSuccessfulResponse, request.OnReturnErrorResponse) = (onSuccess, onError);
         TimeManager.Instance.AddTimer(request.WaitForRequest());
     }
+
+    /// <summary>
+    /// The hub hears no outdated answer: one for a player who has logged out would bring the account back, and a user record
+    /// that a change of balance has overtaken would undo that change.
+    /// </summary>
+    private bool IsCurrent(REST type, int session, int balanceChanges) => type switch
+    {
+        REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO => true,
+        REST.GET_USER_DATA when balanceChanges != _balanceChanges => false,
+        _ => session == UserAccountData.Session,
+    };
 
     private void OnCallSucceed(REST type, string body)
     {
         PlatformDebugConsole.Print($"WebRequester OnCallSucceed type = {type} data {body}");
+                if (ChangesBalance(type))
+            _balanceChanges++;
         WebRequestDataResponseHandler.RouteSuccess(type, body);
         networkStatus.OnRestCallSuccess();
         WebRequestDataResponseHandler.RecordRESTSuccess();

@@ -15,10 +15,10 @@ public sealed class PlatformLoader(SceneObject owner) : Component(owner)
 
     public required PlatformGlobalEvents GlobalEvents { private get; init; }
 
-    public void LoadPlatform(List<Camera> cameras, AppSettings appSettings, VOXAPlatformGameConnector? connector = null)
+    public void LoadPlatform(List<Camera> cameras, AppSettings appSettings, VOXAPlatformGameConnector connector)
     {
         GlobalEvents.UpdateGameInteractionStatus(true);
-        connector?.SetControllers(GameAdController, SpendTokensController, EventSystemController, CameraManager);
+        connector.SetControllers(GameAdController, SpendTokensController, EventSystemController, CameraManager);
         Initializer.LoadPlatform(cameras, appSettings);
     }
 }

@@ -108,7 +108,8 @@ public sealed partial class PanelBalance : Panel
         AnalyticEvents.RecordFirebasePlatformEvent($"open_{item.UiTransactionType}_{item.CurrencyType}");
         if (entry.transactionType == PlatformConstants.PAYOUT_TRANSACTION)
             InitLayerWithDraw(entry, item.CurrencyType);
-        else if (entry.transactionType == PlatformConstants.CREDIT_CONVERSION_TRANSACTION && item.CurrencyType != CurrencyType.NONE)
+        else if (entry.transactionType == PlatformConstants.CREDIT_CONVERSION_TRANSACTION
+            && item.CurrencyType != CurrencyType.NONE)
             ConvertNowLayer.InitializeWithData(entry);
     }
 

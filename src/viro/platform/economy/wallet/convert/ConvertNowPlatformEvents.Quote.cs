@@ -61,7 +61,8 @@ public sealed partial class ConvertNowPlatformEvents
 
     protected override void OnFrame()
     {
-        if (IsAskingForValues || !convertNow.KeepsQuoteFresh || !ContentConvertNow.CanUpdateConvertValue || !NetworkStatus.isConnected)
+        if (IsAskingForValues || !convertNow.KeepsQuoteFresh || !ContentConvertNow.CanUpdateConvertValue
+            || !NetworkStatus.isConnected)
             return;
         if (_retryTime is { } due ? Time.Now >= due : !ErrorWithTime && Quote.GetConversionExpireTimeDiff() <= 0)
             RequestCurrentTokenValue();

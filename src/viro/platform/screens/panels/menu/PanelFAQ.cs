@@ -10,6 +10,9 @@ public sealed partial class PanelFAQ : PanelMenu
 
     public override PanelTypes PanelType => PanelTypes.FAQ;
 
+    /// <summary>Of each pair, one shows at a time.</summary>
+    public IEnumerable<(Button Question, Button Answer)> Entries => _buttonsQuestion.Zip(_buttonsAnswer);
+
     public override void Open(TransitionTypes type)
     {
         base.Open(type);
