@@ -1,7 +1,7 @@
 # What ./play, ./test and ./bench need of the machine. Sourced, not run.
 
 font_packages=(libfontconfig1 fontconfig fonts-inter fonts-noto-core fonts-noto-cjk)
-window_packages=(xvfb xauth xdotool libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
+window_packages=(curl xvfb xauth xdotool libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2)
 
 need_dotnet() {
     command -v dotnet >/dev/null || { echo "Viro needs the .NET 10 SDK: https://dotnet.microsoft.com/download" >&2; exit 1; }

@@ -47,7 +47,7 @@ public static class DesktopGame
             else
                 Window.Sleep(TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) - Stopwatch.GetElapsedTime(start));
         }
-                if (FirebaseGameLoopTest.Failure is { } reason)
+        if (FirebaseGameLoopTest.Failure is { } reason)
             Console.Error.WriteLine($"viro: {reason}");
         return Application.ExitCode.Value;
     }

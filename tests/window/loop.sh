@@ -9,7 +9,7 @@ trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 export VIRO_Server__DigestSecret=$RANDOM$RANDOM$RANDOM
 export VIRO_TestLoop__Email=loop@example.com VIRO_TestLoop__Password=loop-$RANDOM
 
-dotnet artifacts/bin/Viro.Sandbox/release/Viro.Sandbox.dll --data-dir "$scratch/server" >"$scratch/addresses" &
+dotnet artifacts/publish/Viro.Sandbox/release/Viro.Sandbox.dll --data-dir "$scratch/server" >"$scratch/addresses" &
 timeout 60 bash -c 'until grep -qs TokenUrl "$0"; do sleep 0.1; done' "$scratch/addresses"
 export $(grep ^VIRO_ "$scratch/addresses")
 
@@ -32,6 +32,6 @@ token=$(post "$VIRO_SignIn__AccountsUrl/accounts:signUp?key=sandbox" \
     "{\"email\":\"$VIRO_TestLoop__Email\",\"password\":\"$VIRO_TestLoop__Password\"}" | grep -oP '"idToken": ?"\K[^"]+')
 signed_post /user/me '{"tutorial_version":"{1:[-1,-1,-1,-1,-1]}"}'
 
-timeout 900 dotnet artifacts/bin/Viro.Desktop/release/Viro.Desktop.dll --data-dir "$scratch/game" --test-loop 1
+timeout 900 dotnet artifacts/publish/Viro.Desktop/release/Viro.Desktop.dll --data-dir "$scratch/game" --test-loop 1
 grep -q 'CoroutinePlatformCrawl Complete' "$scratch/game/logs/viro.log"
 echo "window: passed: the test loop"

@@ -1,3 +1,4 @@
+using Ostrel.MiniGame.Scripts;
 using VOXA.MiniGame;
 using VOXA.Shared;
 using VOXA.Shared.Tutorial;
@@ -23,7 +24,7 @@ public static class GameScene
             texts,
             tutorial,
             gameCanvas.With(_ => new GameCameraRatioController(gameCanvas)).Add(game),
-            uiCanvas,
+            uiCanvas.With(_ => new CanvasRaycastSetter(uiCanvas)),
             bridge,
             new GameEventManager(new SceneObject(), bridge, screens, game, texts, tutorial, gameCanvas, uiCanvas)
             {

@@ -176,7 +176,7 @@ public sealed class ServerCallTests
         Assert.True(history.CanAskForUpdatedTransactionList);
     });
 
-        [Fact]
+    [Fact]
     public void A_slow_user_record_does_not_undo_a_credit() => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn();

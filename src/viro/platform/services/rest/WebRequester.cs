@@ -7,7 +7,7 @@ namespace VOXA.Platform;
 /// </summary>
 public sealed class WebRequester(NetworkStatus networkStatus)
 {
-        private string _productName = "";
+    private string _productName = "";
     private int _balanceChanges;
 
     public static bool AppVersionOK() => SystemManager.AppVersionOK;
@@ -29,10 +29,10 @@ public sealed class WebRequester(NetworkStatus networkStatus)
     public void SendDeleteRequest(REST type, string address, Action<string>? onSuccess, Action<string>? onError) =>
         Send(new DeleteWebRequest(type, address), onSuccess, onError);
 
-        private static bool ChangesBalance(REST type) => type
-        is REST.ADD_VOXA_TOKENS or REST.SPEND_VOXA_TOKENS or REST.CLAIM_STREAK_TOKENS or REST.CASH_PAYOUT or REST.CRYPTO_PAYOUT
-        or REST.CONVERT_TOKENS_IOTA or REST.CONVERT_TOKENS_USD or REST.CONVERT_TOKENS_ETH or REST.CONVERT_TOKENS_BTC
-        or REST.CONVERT_TOKENS_SOL;
+    private static bool ChangesBalance(REST type) => type
+    is REST.ADD_VOXA_TOKENS or REST.SPEND_VOXA_TOKENS or REST.CLAIM_STREAK_TOKENS or REST.CASH_PAYOUT or REST.CRYPTO_PAYOUT
+    or REST.CONVERT_TOKENS_IOTA or REST.CONVERT_TOKENS_USD or REST.CONVERT_TOKENS_ETH or REST.CONVERT_TOKENS_BTC
+    or REST.CONVERT_TOKENS_SOL;
 
     /// <summary>While the app is too old, the hub hears of the refusal but the caller's callbacks stay silent.</summary>
     private void Send(WebRequest request, Action<string>? onSuccess, Action<string>? onError)
@@ -45,7 +45,7 @@ public sealed class WebRequester(NetworkStatus networkStatus)
         AnalyticEvents.RecordFirebasePlatformEvent($"rest_{request.RestType}");
         request.Start(_productName, UserAccountData.UserToken, DeviceHelper.GetUniqueIdentifier());
 
-                var (session, balanceChanges) = (UserAccountData.Session, _balanceChanges);
+        var (session, balanceChanges) = (UserAccountData.Session, _balanceChanges);
         request.OnCallSuccess = (type, body) =>
         {
             if (IsCurrent(type, session, balanceChanges))
@@ -74,7 +74,7 @@ public sealed class WebRequester(NetworkStatus networkStatus)
     private void OnCallSucceed(REST type, string body)
     {
         PlatformDebugConsole.Print($"WebRequester OnCallSucceed type = {type} data {body}");
-                if (ChangesBalance(type))
+        if (ChangesBalance(type))
             _balanceChanges++;
         WebRequestDataResponseHandler.RouteSuccess(type, body);
         networkStatus.OnRestCallSuccess();
