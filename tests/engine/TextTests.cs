@@ -30,6 +30,18 @@ public sealed class TextTests
         Assert.Equal(overflows, label.Overflows);
     });
 
+    [Theory]
+    [InlineData("รับ\u200Bโทเค็น")]
+    [InlineData("もう\u200B遊びましょう")]
+    public void A_text_with_word_marks_wraps_only_at_them(string content) => Fresh.Run(() =>
+    {
+        var text = Kit.Paragraph().SetPlain(content);
+        text.Size(text.PreferredWidth * 0.95f, 400);
+
+        var secondWord = content.IndexOf('\u200B') + 1;
+        Assert.True(text.CharacterPosition(secondWord).Y < text.CharacterPosition(0).Y);
+    });
+
     [Fact]
     public void Tags_are_read_in_rich_text_but_never_in_what_a_player_wrote() => Fresh.Run(() =>
     {

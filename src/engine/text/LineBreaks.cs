@@ -1,8 +1,11 @@
 namespace Viro.Engine;
 
-/// <summary>Where a line may end: after spaces, between ideographs, and between Thai syllables.</summary>
+/// <summary>Where a line may end: after spaces and word marks, or without marks between ideographs and Thai syllables.</summary>
 internal static class LineBreaks
 {
+    /// <summary>The zero-width space, which our Thai and Japanese texts have between their words and phrases.</summary>
+    public const char WordMark = '\u200B';
+
     private const string NeverStartsALine = "、。，．！？：；）」』】〉》…ー・々ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
     private const string NeverEndsALine = "（「『【〈《(";
 
@@ -10,15 +13,17 @@ internal static class LineBreaks
     private const string ThaiOpeners = "เแโใไ";
     private const string ThaiClosers = "ะำๆ";
 
-    public static bool IsAllowed(char before, char after)
+    public static bool IsAllowed(char before, char after, bool areWordsMarked)
     {
         if (after == ' ' || NeverStartsALine.Contains(after) || NeverEndsALine.Contains(before))
             return false;
-        return before is ' ' or '\u200B'
+        return before is ' ' or WordMark
             || (before == '-' && char.IsLetter(after))
-            || IsIdeographic(before) || IsIdeographic(after)
-            || ThaiOpeners.Contains(after) || (ThaiClosers.Contains(before) && after != 'ๆ');
+            || (!areWordsMarked && (IsIdeographic(before) || IsIdeographic(after) || EndsThaiSyllable(before, after)));
     }
+
+    private static bool EndsThaiSyllable(char before, char after) =>
+        ThaiOpeners.Contains(after) || (ThaiClosers.Contains(before) && after != 'ๆ');
 
     private static bool IsIdeographic(char c) => c is (>= '\u3000' and <= '\u9FFF') or (>= '\uFF00' and <= '\uFFEF');
 }

@@ -8,12 +8,14 @@ internal sealed class ShapedText
 {
     private readonly float[] _edges;
     private readonly bool[] _startsCluster;
+    private readonly bool _areWordsMarked;
 
     public ShapedText(string source, bool isRich, FontWeight weight)
     {
         (Text, Styles) = Markup.Parse(source, isRich);
         _edges = new float[Text.Length + 1];
         _startsCluster = new bool[Text.Length];
+        _areWordsMarked = Text.Contains(LineBreaks.WordMark);
         for (var start = 0; start < Text.Length;)
         {
             var face = FaceAt(start, weight);
@@ -57,7 +59,7 @@ internal sealed class ShapedText
         for (var i = start; i < limit; i++)
         {
             if (i > start && _startsCluster[i])
-                (lastCluster, lastBreak) = (i, LineBreaks.IsAllowed(Text[i - 1], Text[i]) ? i : lastBreak);
+                (lastCluster, lastBreak) = (i, LineBreaks.IsAllowed(Text[i - 1], Text[i], _areWordsMarked) ? i : lastBreak);
             if (Text[i] != ' ' && _edges[i + 1] - _edges[start] > width + 0.001f && lastCluster > start)
                 return lastBreak > start ? (lastBreak, false) : (lastCluster, true);
         }

@@ -46,6 +46,9 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
     public bool Overflows =>
         PlainText.Length > 0 && (Block.Bounds.Width > Transform.Width + 1 || Block.Bounds.Height > Transform.Height + 1);
 
+    /// <summary>Whether a word is too long for a line even at the smallest size, and is cut in two.</summary>
+    public bool SplitsWord => Block.Lines.Any(line => line.SplitsWord);
+
     private ShapedText Shaped => _shaped ??= new ShapedText(Content, RichText, Weight);
 
     private TextBlock Block

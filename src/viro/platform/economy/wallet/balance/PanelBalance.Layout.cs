@@ -39,7 +39,7 @@ public sealed partial class PanelBalance
             CurrencyController.Card.Top(668, 268, Theme.Margin),
             Kit.Row(
                 ButtonConvert = Kit.Button("wallet_convert_now").Flex().OnClick(ButtonPressedConvertNow),
-                ButtonWithdraw = Kit.SecondButton("withdraw").Flex().OnClick(ButtonPressedWithdraw))
+                ButtonWithdraw = Kit.SecondButton("wallet_withdraw").Flex().OnClick(ButtonPressedWithdraw))
                 .Top(976, Theme.ControlHeight, Theme.Margin),
             _scrim = Kit.Scrim().Hidden(),
             CurrencyController.Top(520, 116, Theme.Margin),

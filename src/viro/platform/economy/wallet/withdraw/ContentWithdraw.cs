@@ -11,7 +11,7 @@ public abstract class ContentWithdraw : Content
     protected ContentWithdraw(PanelBalance panel, CurrencyType currency, TextField addressField) : base(panel, "wallet_sending")
     {
         (CurCurrencyType, InputFieldAddress, _terms) = (currency, addressField.OnSheet(), new WithdrawAlignController(currency));
-        ButtonWithdraw = Kit.Button("withdraw").OnClick(Submit);
+        ButtonWithdraw = Kit.Button("wallet_withdraw").OnClick(Submit);
         addressField.Submitted += Submit;
     }
 
