@@ -7,6 +7,13 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
 
     public static AudioManager Instance => field ??= Scene.Find<AudioManager>() ?? Scene.Add(new AudioManager(new SceneObject()));
 
+    // Path prefixes, tried in this order before the bare name.
+    public string musicFolder { get; init; } = "";
+
+    public string sfxFolder { get; init; } = "";
+
+    public string voFolder { get; init; } = "";
+
     public bool IsPaused { get; private set; }
 
     private static IEnumerable<Sound> Records =>
@@ -14,15 +21,23 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
 
     public static void Create() => _ = Instance;
 
+    public static string GetSoundPath(SoundType type, string filename) => type switch
+    {
+        SoundType.MUSIC => Instance.musicFolder + filename,
+        SoundType.SFX => Instance.sfxFolder + filename,
+        SoundType.VO => Instance.voFolder + filename,
+        _ => filename,
+    };
+
     /// <returns>The clip's length in seconds, or -1 if there is no such clip.</returns>
     public static float Play(
-        string fileName, SoundType soundType, float volumeModifier =
-            1, Action? onDonePlaying = null, bool ignoreTimescaleForCallback = false,
-        bool fadeIn = false, bool fadeOut = false, float fadeInTime = 0, float fadeOutTime = 0, float pitch = 1)
+        string fileName, SoundType soundType, float volumeModifier = 1, Action? onDonePlaying = null,
+        bool ignoreTimescaleForCallback = false, bool fadeIn = false, bool fadeOut = false,
+        float fadeInTime = 0, float fadeOutTime = 0, float pitch = 1)
     {
         if (Pooled(fileName, soundType, volumeModifier, onDonePlaying) is not { } sound)
             return -1;
-        Instance.StartRoutine(WaitForDonePlaying(sound, ignoreTimescaleForCallback, removeSource: false));
+        Instance.StartRoutine(WaitForDonePlaying(sound, ignoreTimescaleForCallback));
         if (IsRunningMusic(sound))
             return sound.Length;
         (sound.VolumeModifier, sound.AudioSource.Pitch) = (volumeModifier, pitch);
@@ -44,13 +59,13 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
 
     /// <summary>Plays on a source of its own, over any other playing of the same clip.</summary>
     public static float PlayAndAddSound(
-        string fileName, SoundType soundType, float volumeModifier =
-            1, Action? onDonePlaying = null, bool ignoreTimescaleForCallback = false,
-        bool fadeIn = false, bool fadeOut = false, float fadeInTime = 0, float fadeOutTime = 0)
+        string fileName, SoundType soundType, float volumeModifier = 1, Action? onDonePlaying = null,
+        bool ignoreTimescaleForCallback = false, bool fadeIn = false, bool fadeOut = false,
+        float fadeInTime = 0, float fadeOutTime = 0)
     {
         if (NewSound(fileName, soundType, volumeModifier, onDonePlaying) is not { } sound)
             return -1;
-        Instance.StartRoutine(WaitForDonePlaying(sound, ignoreTimescaleForCallback, removeSource: true));
+        Instance.StartRoutine(WaitForDonePlayingRemoveSound(sound, ignoreTimescaleForCallback));
         return Begin(sound, fadeIn ? fadeInTime : null, fadeOut ? fadeOutTime : null);
     }
 
@@ -133,11 +148,15 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
         return sound;
     }
 
-    private static Sound? NewSound(string fileName, SoundType soundType, float volumeModifier, Action? onDonePlaying)
+    private static Sound? NewSound(string fileName, SoundType soundType, float volumeModifier, Action? onDonePlaying) =>
+        GetAudioSourceByName(fileName) is { } source ? new Sound(source, soundType, volumeModifier, onDonePlaying) : null;
+
+    private static AudioSource? GetAudioSourceByName(string filename)
     {
-        if (Music.Load(fileName) is { } clip)
-            return new Sound(AvailableSource(clip), soundType, volumeModifier, onDonePlaying);
-        Log.Info("AudioManager::SoundNotFoundWarning - " + fileName);
+        var paths = Enum.GetValues<SoundType>().Select(type => GetSoundPath(type, filename)).Append(filename);
+        if (paths.Select(Music.Load).FirstOrDefault(clip => clip is not null) is { } found)
+            return AvailableSource(found);
+        Log.Info("AudioManager::SoundNotFoundWarning - " + filename);
         return null;
     }
 
@@ -153,12 +172,15 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
     private static float Begin(Sound sound, float? fadeInTime, float? fadeOutTime)
     {
         if (fadeInTime is { } rise)
-            Instance.StartRoutine(Tween.Over(rise, Curve.Linear, level => sound.VolumeModifier = level));
+            Instance.StartRoutine(FadeInSound(sound, rise));
         if (fadeOutTime is { } fall)
             Instance.StartRoutine(FadeOutSound(sound, fall));
         sound.AudioSource.Play();
         return sound.Length;
     }
+
+    private static IEnumerator<Wait> FadeInSound(Sound sound, float time) =>
+        Tween.Over(time, Curve.Linear, level => sound.VolumeModifier = level);
 
     private static IEnumerator<Wait> FadeOutSound(Sound sound, float time)
     {
@@ -166,11 +188,19 @@ public sealed partial class AudioManager(SceneObject owner) : Component(owner)
         yield return Wait.For(Tween.Over(time, Curve.Linear, progress => sound.VolumeModifier = 1 - progress));
     }
 
-    private static IEnumerator<Wait> WaitForDonePlaying(Sound sound, bool ignoreTimescale, bool removeSource)
+    private static IEnumerator<Wait> WaitForDonePlaying(Sound sound, bool ignoreTimescale)
     {
-        yield return ignoreTimescale ? Wait.UnscaledSeconds(sound.Length) : Wait.Seconds(sound.Length);
-        if (removeSource)
-            sound.AudioSource.Clip = null;
+        yield return EndOf(sound, ignoreTimescale);
         sound.OnDonePlaying?.Invoke();
     }
+
+    private static IEnumerator<Wait> WaitForDonePlayingRemoveSound(Sound sound, bool ignoreTimescale)
+    {
+        yield return EndOf(sound, ignoreTimescale);
+        sound.AudioSource.Clip = null;
+        sound.OnDonePlaying?.Invoke();
+    }
+
+    private static Wait EndOf(Sound sound, bool ignoreTimescale) =>
+        ignoreTimescale ? Wait.UnscaledSeconds(sound.Length) : Wait.Seconds(sound.Length);
 }

@@ -30,6 +30,15 @@ public sealed partial class BoardManager
             _gm.State = GameState.WaitingForMoveToEnd;
     }
 
+    /// <summary>Sends the running move back to its sliding stage.</summary>
+    public void SetMoveBoardState()
+    {
+        if (_boardState == BoardState.None)
+            return;
+        FindDestinations();
+        _boardState = BoardState.MovingBoard;
+    }
+
     protected override void OnFrame()
     {
         if (!_gm.GameHasPriority())
@@ -46,7 +55,7 @@ public sealed partial class BoardManager
     {
         foreach (var tile in _tiles)
             tile.MoveTileTowardsNewDestinationHolder(animate: true);
-        if (_tiles.All(tile => tile.AllignedWithTileDestinationHolder()))
+        if (!_tiles.Any(tile => tile.IsPlayingTravel))
             _boardState = BoardState.SwapTileData;
     }
 
@@ -54,7 +63,7 @@ public sealed partial class BoardManager
     {
         foreach (var tile in ScanOrder.Where(tile => tile.Destination is not null).ToList())
         {
-            var target = this[tile.Destination!.indexCol, tile.Destination.indexRow];
+            var target = this[tile.DestColumn, tile.DestRow];
             target.swappedThisTurn = true;
             target.Number = tile.Number;
             tile.Number = 0;
@@ -101,16 +110,18 @@ public sealed partial class BoardManager
     private bool FindAndSetTilesToMerge()
     {
         var merged = false;
-        foreach (var tile in ScanOrder.Where(tile => !tile.mergedThisTurn))
+        foreach (var tile in ScanOrder.Where(tile => CanMergeWithNeighbour(tile, _currDirection)))
         {
-            var neighbour = GetTileNeighbour(tile, _currDirection);
-            if (neighbour is not { mergedThisTurn: false } || neighbour.Number != tile.Number)
-                continue;
-            MergeWithNeighbour(tile, neighbour);
+            MergeWithNeighbour(tile, GetTileNeighbour(tile, _currDirection)!);
             merged = true;
         }
         return merged;
     }
+
+    private bool CanMergeWithNeighbour(Tile tile, MoveDirection md) =>
+        !tile.mergedThisTurn
+        && GetTileNeighbour(tile, md) is { mergedThisTurn: false } neighbour
+        && neighbour.Number == tile.Number;
 
     private void MergeWithNeighbour(Tile tile, Tile neighbour)
     {
@@ -121,7 +132,7 @@ public sealed partial class BoardManager
         tile.SetSlidingDestination(HolderOf(neighbour));
     }
 
-    private TileHolder HolderOf(Tile tile) => _tileHolders[(tile.Row * Size) + tile.Column];
+    private TileHolder HolderOf(Tile tile) => HolderAt(tile.Column, tile.Row);
 
     private Tile? GetTileNeighbour(Tile tile, MoveDirection md)
     {

@@ -23,7 +23,7 @@ public sealed partial class BoardManager : Component
     public bool HasTiles => _tiles.Length > 0;
 
     /// <summary>Every tile has played its game-over animation.</summary>
-    public bool IsGameOverCompleted => _startGameOverAnimation && !_tiles.Any(tile => tile.IsGameOver);
+    public bool IsGameOverCompleted => _startGameOverAnimation && IsGameOverAnimationCompleted();
 
     public Tile this[int column, int row] => _tiles[(row * Size) + column];
 
@@ -58,6 +58,11 @@ public sealed partial class BoardManager : Component
     /// <summary>0 while a move runs.</summary>
     public int GetTileNumberAt(int row, int col) => HasTiles && _boardState == BoardState.None ? this[col, row].Number : 0;
 
+    public Vector2 GetTileHoldersPosition(int column, int row) => HolderAt(column, row).Transform.LocalPosition.AsVector2();
+
+    public Vector2 GetTileHoldersSize(int column, int row) =>
+        new(HolderAt(column, row).Transform.Width, HolderAt(column, row).Transform.Height);
+
     public bool CanMakeMove() => _tiles.Any(tile => tile.Number == 0
         || GetTileNeighbour(tile, MoveDirection.Right)?.Number == tile.Number
         || GetTileNeighbour(tile, MoveDirection.Down)?.Number == tile.Number);
@@ -76,6 +81,10 @@ public sealed partial class BoardManager : Component
         var points = _tiles.Where(tile => tile.Number > 0).Select(tile => new GesturePosData([ScreenPoint(tile)]));
         GameEventManager.CallShowTutorialMultiGesture([.. points], forceDisableStencil: false);
     }
+
+    private TileHolder HolderAt(int column, int row) => _tileHolders[(row * Size) + column];
+
+    private bool IsGameOverAnimationCompleted() => !_tiles.Any(tile => tile.IsGameOver);
 
     private Vector3 ScreenPoint(Tile tile) => _camera.WorldToScreenPoint(tile.Transform.Position);
 

@@ -42,6 +42,14 @@ public sealed partial class Tile : Component
     /// <summary>The slot that the view is sliding to.</summary>
     public TileHolder? Destination { get; private set; }
 
+    /// <summary>-1 while the view is not sliding.</summary>
+    public int DestColumn => Destination?.indexCol ?? -1;
+
+    /// <inheritdoc cref="DestColumn"/>
+    public int DestRow => Destination?.indexRow ?? -1;
+
+    public bool IsPlayingTravel => !AllignedWithTileDestinationHolder();
+
     public bool Spawning => _spawning?.IsDone == false;
 
     public bool IsGameOver => _gameOver?.IsDone == false;
@@ -58,13 +66,20 @@ public sealed partial class Tile : Component
             StopAllRoutines();
             (number, Destination) = (value, null);
             Pose(1);
-            Transform.LocalPosition = _holder.Transform.LocalPosition;
-            Owner.SetActive(value != 0 || finalMerger);
+            MoveTileBackToHolder();
             if (value != 0)
                 ShowNumber();
+            else if (!finalMerger)
+                SetEmpty();
             swappedThisTurn = false;
         }
     }
+
+    public void SetEmpty() => Owner.SetActive(false);
+
+    public void SetVisible() => Owner.SetActive(true);
+
+    public void MoveTileBackToHolder() => Transform.LocalPosition = PlaceOf(Column, Row);
 
     public void SetSlidingDestination(TileHolder destination) => (Destination, _timeTravelElapsed) = (destination, 0);
 
@@ -102,10 +117,13 @@ public sealed partial class Tile : Component
         Goals.Show(num, _boardManager.isGameStartBool);
     }
 
-    private Vector3 Target => Destination!.Transform.LocalPosition;
+    private Vector3 Target => PlaceOf(DestColumn, DestRow);
+
+    private Vector3 PlaceOf(int column, int row) => new(_boardManager.GetTileHoldersPosition(column, row), 0);
 
     private void ShowNumber()
     {
+        SetVisible();
         ApplyStyle(number);
         if (finalMerger)
             StartRoutine(MergeAnimation.Play(scale => Transform.LocalScale = new Vector3(scale)));

@@ -9,6 +9,7 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
     private SpendTokensController? _spendTokensController;
     private EventSystemController? _eventSystemController;
     private CameraManager? _cameraManager;
+    private Action<string>? OnLocalizationChange;
     private string _currentLanguageCode = "en";
     private bool _isUserValid;
 
@@ -17,12 +18,14 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
     /// <summary>Each spending request replaces both.</summary>
     public static event Action? OnSpendTokensComplete, OnSpendTokensFailed;
 
+    public static event Action<bool>? OnGameInteractionsAllowed, OnFullScreenBlurNeeded;
+
     public bool EnablePlatformTutorial { get; init; } = true;
 
     public void LoadPlatform(
         List<Camera> cameras, Action? onPlatformOpened, Action? onPlatformClosed, Action onPauseBtnClicked,
-        Action<string>? onLocalizationChange,
-        Action<bool>? onGameInteractionsAllowed, Vector3[]? firstTimeGamePositions, Func<bool>? firstTimeGameCustomCallback)
+        Action<string>? onLocalizationChange, Action<bool>? onGameInteractionsAllowed,
+        Vector3[]? firstTimeGamePositions, Func<bool>? firstTimeGameCustomCallback)
     {
         var platform = new PlatformTemplate();
         Owner.Add(platform.Root);
@@ -31,18 +34,16 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
             Scene.Add(platform.BuildTutorial()).Initialize(firstTimeGamePositions, firstTimeGameCustomCallback);
 
         (OnPlatformOpened, OnPlatformClosed) = (onPlatformOpened, onPlatformClosed);
+        (OnLocalizationChange, OnGameInteractionsAllowed) = (onLocalizationChange, onGameInteractionsAllowed);
         RelayAdEvents();
-        WebRequestDataResponseHandler.OnSpendTokenSuccessEvent += () => OnSpendTokensComplete?.Invoke();
+        WebRequestDataResponseHandler.OnSpendTokenSuccessEvent += OnSpendTokensInGameComplete;
         WebRequestDataResponseHandler.OnSpendTokenFailedEvent += OnSpendTokensInGameFailed;
         PlatformGlobalEvents.onPlatformOpen.Subscribe(OnPlatformOpen);
         PlatformGlobalEvents.onPlatformClosed.Subscribe(OnPlatformClose);
         PlatformGlobalEvents.onPauseButtonClicked.Subscribe(onPauseBtnClicked);
-        PlatformGlobalEvents.onNewLanguageChoice.Subscribe((_, code) =>
-        {
-            onLocalizationChange?.Invoke(code);
-            _currentLanguageCode = code;
-        });
-        PlatformGlobalEvents.onGameInteractionStatusChange.Subscribe(allowed => onGameInteractionsAllowed?.Invoke(allowed));
+        PlatformGlobalEvents.onNewLanguageChoice.Subscribe(OnNewLanguageChange);
+        PlatformGlobalEvents.onGameInteractionStatusChange.Subscribe(ChangeGameInteractionsAllowed);
+        PlatformGlobalEvents.onFullScreenBlurNeeded.Subscribe(OnFullScreenBlurAction);
         UserAccountData.onUserStatusChange.Subscribe(OnUserStatusChange);
 
         platform.Loader.LoadPlatform(cameras, appSettings, this);
@@ -100,6 +101,12 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
 
     public string GetUserCurrentLanguageCode() => _currentLanguageCode;
 
+    private static void ChangeGameInteractionsAllowed(bool allowed) => OnGameInteractionsAllowed?.Invoke(allowed);
+
+    private static void OnFullScreenBlurAction(bool needed) => OnFullScreenBlurNeeded?.Invoke(needed);
+
+    private static void OnSpendTokensInGameComplete() => OnSpendTokensComplete?.Invoke();
+
     private static void OnSpendTokensInGameFailed(string reason)
     {
         PlatformDebugConsole.PrintError("OnSpendTokensInGameFailed reason " + reason);
@@ -116,6 +123,12 @@ public sealed partial class VOXAPlatformGameConnector(SceneObject owner, AppSett
     {
         _eventSystemController?.SwitchToGameEventSystemSettings(_gameEventSystem);
         OnPlatformClosed?.Invoke();
+    }
+
+    private void OnNewLanguageChange(int langIndex, string languageCodeStr)
+    {
+        OnLocalizationChange?.Invoke(languageCodeStr);
+        _currentLanguageCode = languageCodeStr;
     }
 
     private void OnUserStatusChange(UserType type)

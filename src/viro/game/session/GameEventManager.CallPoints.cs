@@ -6,49 +6,76 @@ namespace VOXA.MiniGame;
 // All that game code may call. Until a manager has been created, each does nothing.
 public sealed partial class GameEventManager
 {
-    private static GameEventManager? _current;
+    public delegate void GameEnded(
+        float finalTime, long finalScore, long bestScore, bool askToShowAds, GameStates nextGameState,
+        int level, bool levelComplete, bool canReplay, bool showUI);
 
-    private VOXAPlatformGameConnector Bridge => platformConnector;
+    public delegate void GameEndedWithPercentage(
+        float finalTime, float finalScorePercent, bool askToShowAds, GameStates nextGameState,
+        int level, bool levelComplete, bool canReplay, bool showUI);
 
-    private GameUIManager Screens => gameUIManager;
+    public static event Action<int, int>? onStartNewGame;
+    public static event GameEnded? onEndGame;
+    public static event GameEndedWithPercentage? onEndGamePercentageScore;
+    public static event Action? onQuitGame;
+    public static event Action<float, long>? onUpdateGameData;
+    public static event Action<float, float>? onUpdateGameDataPercentageScore;
+    public static event Action? onPlayMidGameAd;
+    public static event Action? onAskForMoreRewards;
+    public static event Action<GameUIManager.Panel>? onOpenUIPanel;
+    public static event Action<Vector3[], Func<bool>?, bool>? onShowTutorial;
+    public static event Action<GesturePosData[], bool>? onShowTutorialMultiGesture;
+    public static event Func<TutorialManager>? onGetTutorialManager;
 
-    public static void CallStartNewGame(int gameIndex, int level) => _current?.StartedNewGame(gameIndex, level);
+    public static void CallStartNewGame(int gameIndex, int level) => onStartNewGame?.Invoke(gameIndex, level);
 
     public static void CallEndGame(
         float finalTime, long finalScore, long bestScore, bool askToShowAds, GameStates nextGameState,
-        int level, bool levelComplete, bool canReplay, bool showUI) => _current?.EndCurrentGamePlay(
-            askToShowAds,
-            showUI,
-            adReady => _current.Bridge.EndCurrentGamePlay(finalTime, finalScore, adReady, nextGameState, level),
-            adReady => _current.Screens.SetGameOverData(finalTime, levelComplete, adReady, canReplay, finalScore, bestScore));
+        int level, bool levelComplete, bool canReplay, bool showUI) =>
+        onEndGame?.Invoke(finalTime, finalScore, bestScore, askToShowAds, nextGameState, level, levelComplete, canReplay, showUI);
 
     public static void CallEndGame(
         float finalTime, float finalScorePercent, bool askToShowAds, GameStates nextGameState,
-        int level, bool levelComplete, bool canReplay, bool showUI) => _current?.EndCurrentGamePlay(
-            askToShowAds,
-            showUI,
-            adReady => _current.Bridge.EndCurrentGamePlay(finalTime, finalScorePercent, adReady, nextGameState, level),
-            adReady => _current.Screens.SetGameOverData(finalTime, levelComplete, adReady, canReplay, finalScorePercent));
+        int level, bool levelComplete, bool canReplay, bool showUI) =>
+        onEndGamePercentageScore?.Invoke(
+            finalTime, finalScorePercent, askToShowAds, nextGameState, level, levelComplete, canReplay, showUI);
 
-    public static void CallQuitGame() => _current?.QuitGamePlay();
+    public static void CallQuitGame() => onQuitGame?.Invoke();
 
     public static void CallUpdateGameData(float gamePlayTime, long gameScore) =>
-        _current?.Bridge.UpdateGameData(gamePlayTime, gameScore);
+        onUpdateGameData?.Invoke(gamePlayTime, gameScore);
 
     public static void CallUpdateGameData(float gamePlayTime, float gameScorePercent) =>
-        _current?.Bridge.UpdateGameData(gamePlayTime, gameScorePercent);
+        onUpdateGameDataPercentageScore?.Invoke(gamePlayTime, gameScorePercent);
 
-    public static void CallPlayMidGameAd() => _current?.PlayMidGameAd();
+    public static void CallPlayMidGameAd() => onPlayMidGameAd?.Invoke();
 
-    public static void CallForMoreGameRewards() => CallForOpenUIPanel(GameUIManager.Panel.WatchForHint);
+    public static void CallForMoreGameRewards() => onAskForMoreRewards?.Invoke();
 
-    public static void CallForOpenUIPanel(GameUIManager.Panel panel) => _current?.OpenUIPanel(panel);
+    public static void CallForOpenUIPanel(GameUIManager.Panel panel) => onOpenUIPanel?.Invoke(panel);
 
     public static void CallShowTutorial(Vector3[] worldPositions, Func<bool>? predicate, bool forceDisableStencil) =>
-        _current?.ShowTutorial([new GesturePosData(_current.ToScreenPos(worldPositions), predicate)], forceDisableStencil);
+        onShowTutorial?.Invoke(worldPositions, predicate, forceDisableStencil);
 
     public static void CallShowTutorialMultiGesture(GesturePosData[] gestureData, bool forceDisableStencil) =>
-        _current?.ShowTutorial(gestureData, forceDisableStencil);
+        onShowTutorialMultiGesture?.Invoke(gestureData, forceDisableStencil);
 
-    public static TutorialManager? CallGetTutorialManager() => _current?.Tutorial;
+    public static TutorialManager? CallGetTutorialManager() => onGetTutorialManager?.Invoke();
+
+    /// <summary>Replaces whatever was bound before.</summary>
+    private void BindCallPoints()
+    {
+        onStartNewGame = StartedNewGame;
+        onEndGame = EndCurrentGamePlay;
+        onEndGamePercentageScore = EndCurrentGamePlay;
+        onQuitGame = QuitGamePlay;
+        onUpdateGameData = platformConnector.UpdateGameData;
+        onUpdateGameDataPercentageScore = platformConnector.UpdateGameData;
+        onPlayMidGameAd = PlayMidGameAd;
+        onAskForMoreRewards = AskForMoreRewards;
+        onOpenUIPanel = OpenUIPanel;
+        onShowTutorial = ShowTutorial;
+        onShowTutorialMultiGesture = ShowTutorialMultiGesture;
+        onGetTutorialManager = GetTutorialManager;
+    }
 }

@@ -1,4 +1,3 @@
-using VOXA.Platform;
 using VOXA.Platform.Tutorial;
 using VOXA.Shared;
 using VOXA.Shared.Tutorial;
@@ -14,7 +13,6 @@ public sealed partial class GameEventManager(
 
     private bool _isPlatformOpen;
     private bool _isUIOpen;
-    private bool _isPlaying;
 
     public bool DisablePlatform { get; init; }
 
@@ -26,12 +24,14 @@ public sealed partial class GameEventManager(
 
     public bool IsPaused { get; private set; }
 
-    private TutorialManager Tutorial => tutorialManager;
-
     public static Vector3[] WorldToScreenPos(Camera camera, Vector3[] worldPositions) =>
         Array.ConvertAll(worldPositions, camera.WorldToScreenPoint);
 
-    public static Vector3[] CenterScreenPos() => [new(Screen.Size / 2, 0)];
+    /// <param name="viewport">Points from (0, 0) to (1, 1) across the screen.</param>
+    public static Vector3[] ViewPortToScreenPos(Camera camera, Vector3[] viewport) =>
+        WorldToScreenPos(camera, Array.ConvertAll(viewport, point => point * new Vector3(Screen.Size, 1)));
+
+    public Vector3[] CenterScreenPos() => ViewPortToScreenPos(uiCanvas.Camera!, [new(0.5f, 0.5f, 0)]);
 
     public Vector3[] ToScreenPos(params Vector3[] worldPositions) => WorldToScreenPos(gameCanvas.Camera!, worldPositions);
 
@@ -52,6 +52,10 @@ public sealed partial class GameEventManager(
         PauseGame(true);
     }
 
+    public void AskForMoreRewards() => OpenUIPanel(GameUIManager.Panel.WatchForHint);
+
+    public TutorialManager GetTutorialManager() => tutorialManager;
+
     public void OnLanguageChanged(string languageCode)
     {
         localizedManager.ChangeLanguage(languageCode);
@@ -61,16 +65,24 @@ public sealed partial class GameEventManager(
 
     protected override void OnCreated()
     {
-        _current = this;
+        BindCallPoints();
         InitializeTutorial();
-        if (DisablePlatform)
-            return;
-        platformConnector.LoadPlatform(
-            Cameras, () => OnPlatformToggled(true), () => OnPlatformToggled(false), () => OpenUIPanel(GameUIManager.Panel.Pause),
-            OnLanguageChanged, onGameInteractionsAllowed: null, FirstTimePositions(), firstTimeGameCustomCallback: null);
-        WireScreens();
-        FTGameTutorialManager.OnBeforeShow += tutorial => tutorial.UpdatePositionAndCallback(FirstTimePositions(), null);
+        if (!DisablePlatform)
+            LoadPlatform();
     }
+
+    private void LoadPlatform()
+    {
+        platformConnector.LoadPlatform(
+            Cameras, OnPlatformOpened, OnPlatformClosed, OnPlatformPauseClicked, OnLanguageChanged,
+            onGameInteractionsAllowed: null, FirstTimePositions(), firstTimeGameCustomCallback: null);
+        WireScreens();
+        if (FirstTimeClickPosition is not null)
+            FTGameTutorialManager.OnBeforeShow += OnFirstTimeGameInitReady;
+    }
+
+    private void OnFirstTimeGameInitReady(FTGameTutorialManager manager) =>
+        manager.UpdatePositionAndCallback(FirstTimePositions(), null);
 
     private Vector3[]? FirstTimePositions() => FirstTimeClickPosition is { } marker ? ToScreenPos(marker.Position) : null;
 
@@ -80,100 +92,76 @@ public sealed partial class GameEventManager(
 
     private void WireScreens()
     {
-        GameUIManager.OnUIDelegte resume = () => PauseGame(false);
-        gameUIManager.OnRestart += resume + gameManager.RetryLevel;
-        gameUIManager.OnResume += resume;
-        gameUIManager.OnQuit += resume + OnQuitClicked;
+        gameUIManager.OnRestart += OnRestartClicked;
+        gameUIManager.OnResume += OnResumeClicked;
+        gameUIManager.OnQuit += OnQuitClicked;
         gameUIManager.OnAdsCountDownCompleted += OnGameOverCountdownOver;
-        gameUIManager.OnLevelMenuSelect += resume + gameManager.ShowLevelMenu;
-        gameUIManager.OnPlayNextLevel += resume + gameManager.NextLevel;
+        gameUIManager.OnLevelMenuSelect += OnLevelMenuClicked;
+        gameUIManager.OnPlayNextLevel += PlayNextLevelClicked;
         gameUIManager.OnWatchAdsForHint += PlayRewardAdForGameCurrency;
-        gameUIManager.OnLoadNewGame += resume;
-        gameUIManager.OnLoadContinue += resume;
-        gameUIManager.OnClickStart += resume + gameManager.ShowLevelMenu;
+        gameUIManager.OnLoadNewGame += OnResumeClicked;
+        gameUIManager.OnLoadContinue += OnResumeClicked;
+        gameUIManager.OnClickStart += OnLevelMenuClicked;
 
         // These two leave no screen open, so the game must not stay paused behind them.
-        gameUIManager.OnNoInternetOk += resume;
-        gameUIManager.OnDenyWatchHint += resume;
+        gameUIManager.OnNoInternetOk += OnResumeClicked;
+        gameUIManager.OnDenyWatchHint += OnResumeClicked;
+    }
+
+    private void OnResumeClicked() => PauseGame(false);
+
+    private void OnRestartClicked()
+    {
+        PauseGame(false);
+        gameManager.RetryLevel();
+    }
+
+    private void OnLevelMenuClicked()
+    {
+        PauseGame(false);
+        gameManager.ShowLevelMenu();
+    }
+
+    private void PlayNextLevelClicked()
+    {
+        PauseGame(false);
+        gameManager.NextLevel();
     }
 
     private void OnQuitClicked()
     {
+        PauseGame(false);
         tutorialManager.ForceCleanUp();
         InitializeTutorial();
         gameManager.QuitGame();
     }
 
-    private void OnPlatformToggled(bool isOpen)
+    private void OnPlatformPauseClicked() => OpenUIPanel(GameUIManager.Panel.Pause);
+
+    private void OnPlatformOpened()
+    {
+        SetPlatformOpen(true);
+        gameManager.OnPlatformOpen();
+    }
+
+    private void OnPlatformClosed()
+    {
+        SetPlatformOpen(false);
+        gameManager.OnPlatformClosed();
+    }
+
+    private void SetPlatformOpen(bool isOpen)
     {
         _isPlatformOpen = isOpen;
         if (_isPlaying && !_isUIOpen)
             PauseGame(isOpen);
-        UpdateGraphicRaycasters(IsPaused, isOpen);
-        if (isOpen)
-            gameManager.OnPlatformOpen();
         else
-            gameManager.OnPlatformClosed();
+            UpdateGraphicRaycasters(IsPaused, isOpen);
     }
 
-    private void StartedNewGame(int gameIndex, int level)
-    {
-        if (!_isPlaying)
-            platformConnector.StartNewGamePlay(gameIndex, level);
-        _isPlaying = true;
-    }
+    private void ShowTutorial(Vector3[] worldPositions, Func<bool>? predicate, bool forceDisableStencil) =>
+        ShowTutorialMultiGesture([new GesturePosData(ToScreenPos(worldPositions), predicate)], forceDisableStencil);
 
-    /// <summary>Both callbacks get whether an ad will follow.</summary>
-    private void EndCurrentGamePlay(bool askToShowAds, bool showUI, Action<bool> report, Action<bool> fillScreen)
-    {
-        if (!Interlocked.Exchange(ref _isPlaying, false))
-            return;
-        var adReady = askToShowAds && platformConnector.IsGameOverAdReady();
-        report(adReady);
-        if (!showUI)
-        {
-            gameUIManager.SkipGameOverUI();
-            return;
-        }
-        fillScreen(adReady);
-        gameUIManager.OpenPanel(GameUIManager.Panel.GameOver);
-    }
-
-    private void QuitGamePlay()
-    {
-        if (Interlocked.Exchange(ref _isPlaying, false))
-            platformConnector.EndCurrentGamePlay(0, 0L, prepareToShowAds: false, GameStates.MapOrMenu, level: 0);
-    }
-
-    private void OnGameOverCountdownOver()
-    {
-        Log.Info("OnGameOverCountdownOver");
-        platformConnector.ShowGameOverAd(
-            true, Logging("OnGameOverAdClosed"), Logging("OnGameOverAdFailed"), Logging("OnGameOverRewardAdSuccess"));
-    }
-
-    private void PlayMidGameAd()
-    {
-        if (!platformConnector.IsMidGameAdReady())
-            return;
-        Log.Info("PlayMidGameAd");
-        platformConnector.ShowMidGameAd(
-            true, Logging("OnMidGameAdClosed"), Logging("OnMidGameAdFailed"), Logging("OnMidGameRewardAdSuccess"));
-    }
-
-    private void PlayRewardAdForGameCurrency()
-    {
-        Action apologise = () => OpenUIPanel(GameUIManager.Panel.NoInternet);
-        PauseGame(false);
-        if (platformConnector.IsInGameRewardAdReady())
-            platformConnector.ShowInGameRewardAd(
-                true, Logging("OnGameRewardAdClosed"), apologise + Logging("OnGameRewardAdFailed"), null);
-        else
-            apologise();
-    }
-
-    private static Action Logging(string line) => () => Log.Info(line);
-
-    private void ShowTutorial(GesturePosData[] gestureData, bool forceDisableStencil) =>
+    private void ShowTutorialMultiGesture(GesturePosData[] gestureData, bool forceDisableStencil) =>
         tutorialManager.ShowTutorialWithLocalized(gestureData, localizedManager, TextTable, disableStencil: forceDisableStencil);
 }

@@ -13,9 +13,13 @@ public sealed class GameHome : Component
             Kit.Group(_textStart = Kit.Paragraph(Words.Game("Game", "start"))).Height(130)).Middle(sides: Theme.Margin),
         _fullScreenButton = new Button(new SceneObject("Start")));
 
-    public event Action<float>? OnClickStart;
+    public delegate void OnHomeDelegate(float delayBackground);
 
-    public event Action<GameHome>? OnClickStartTrigger;
+    public delegate void OnHomeTriggerDelegate(GameHome gameHomeUI);
+
+    public event OnHomeDelegate? OnClickStart;
+
+    public event OnHomeTriggerDelegate? OnClickStartTrigger;
 
     public enum DelayType
     {

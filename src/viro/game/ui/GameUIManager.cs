@@ -37,8 +37,9 @@ public sealed class GameUIManager : Component
 
     public event OnUIDelegte? OnClickStart, OnResume, OnQuit, OnRestart, OnPlayNextLevel, OnLevelMenuSelect;
 
-    public event OnUIDelegte? OnAdsCountDownCompleted, OnWatchAdsForHint, OnDenyWatchHint, OnLoadNewGame, OnLoadContinue,
-    OnNoInternetOk;
+    public event OnUIDelegte? OnAdsCountDownCompleted, OnWatchAdsForHint, OnDenyWatchHint;
+
+    public event OnUIDelegte? OnLoadNewGame, OnLoadContinue, OnNoInternetOk;
 
     public enum Panel
     {

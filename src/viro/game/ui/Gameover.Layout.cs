@@ -1,6 +1,5 @@
 using VOXA.Shared.UI;
 
-
 public sealed partial class Gameover
 {
     private static readonly ButtonUISettings Skin =

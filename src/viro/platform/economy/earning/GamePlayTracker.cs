@@ -8,6 +8,7 @@ public sealed class GamePlayTracker
     private readonly EncryptedVariable _score = new(ENCRYPTTYPE.INT) { Encrypt = "0" };
     private readonly EncryptedVariable _gamePlayTime = new(ENCRYPTTYPE.FLOAT) { Encrypt = "0" };
     private readonly EncryptedVariable _gamePlayID = new(ENCRYPTTYPE.STRING) { Encrypt = _gamePlayIdDefault };
+    private bool _initialized;
 
     /// <summary>Rounded up to whole seconds.</summary>
     public long GamePlayTime
@@ -26,7 +27,12 @@ public sealed class GamePlayTracker
 
     public static string GenerateCurrentTimeStamp() => $"{(long)Utilities.GetUTCTimeStampMilliseconds()}";
 
-    public void Initialize() => Reset(resetID: true, blankID: true);
+    public void Initialize()
+    {
+        if (!_initialized)
+            Reset(resetID: true, blankID: true);
+        _initialized = true;
+    }
 
     public void StartTrackingNewGame() => Reset(resetID: true, blankID: false);
 
@@ -40,7 +46,8 @@ public sealed class GamePlayTracker
     public void GenerateNewGameID(bool useBlankID)
     {
         _gamePlayID.Encrypt = useBlankID ? _gamePlayIdDefault : StringHelper.GenerateRandomGamePlayID();
-        PlatformDebugConsole.Print("GamePlayTracker:GenerateNewGameID() code = " + GamePlayID);
+        if (!useBlankID)
+            PlatformDebugConsole.Print("GamePlayTracker:GenerateNewGameID() code = " + GamePlayID);
     }
 
     public bool NeedNewGamePlayID() => GamePlayID == _gamePlayIdDefault || GamePlayTime > 0;
