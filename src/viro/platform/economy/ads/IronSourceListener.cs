@@ -117,7 +117,7 @@ public sealed class IronSourceListener(SceneObject owner) : Component(owner)
     private void RewardedVideoOnAdClickedEvent(AdReward reward, AdInfo ad)
     {
         Trace((reward, ad));
-        Record(AD_ACTION_CLICKED, AD_TYPE_RV, ad);
+        Record(AD_ACTION_ClICKED, AD_TYPE_RV, ad);
     }
 
     private void InterstitialOnAdReadyEvent(AdInfo ad)
@@ -139,7 +139,7 @@ public sealed class IronSourceListener(SceneObject owner) : Component(owner)
     private void InterstitialOnAdClickedEvent(AdInfo ad)
     {
         Trace(ad);
-        Record(AD_ACTION_CLICKED, AD_TYPE_INT, ad);
+        Record(AD_ACTION_ClICKED, AD_TYPE_INT, ad);
     }
 
     private void InterstitialOnAdShowSucceededEvent(AdInfo ad)

@@ -16,6 +16,9 @@ public sealed partial class UserAccountData
     public static string LastSOLAddressEntry => Stored.Load(LAST_SOL_ADDRESS_ENTRY_KEY);
     public static string LastCashEmailEntry => Stored.Load(LAST_CASH_EMAIL_ENTRY_KEY);
 
+    /// <summary>Always none: the device has an identifier of its own.</summary>
+    public static string? LastUniqueEditorID => null;
+
     public bool SawHowItWorks => Stored.Load(SEEN_HOWITWORKS_KEY, 0) == 1;
 
     private static PassPair Stored => PassPair.Platform;
@@ -73,6 +76,8 @@ public sealed partial class UserAccountData
         if (updateDB && AccountIsValid())
             UserPolicyVersionAccepted = CURRENT_POLICY_VERSION;
     }
+
+    public void SetLastUniqueEditorID() { }
 
     public void SetLastUserEmail(string userEmail) => Keep(LAST_USER_EMAIL_KEY, userEmail);
 

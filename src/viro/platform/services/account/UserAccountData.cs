@@ -16,9 +16,9 @@ public sealed partial class UserAccountData
         UpdateUserStatus(UserType.Unknown);
         WebRequestDataResponseHandler.OnGetUserDataSuccessEvent += SetUserData;
         WebRequestDataResponseHandler.OnUpdateUserDataEvent += SetUserData;
-        WebRequestDataResponseHandler.OnUpdateUserTokenDataEvent += SetBalances;
-        WebRequestDataResponseHandler.OnConvertCompleteUpdateUserEvent += SetBalances;
-        WebRequestDataResponseHandler.OnPayoutCompleteUpdateUserEvent += SetBalances;
+        WebRequestDataResponseHandler.OnUpdateUserTokenDataEvent += SetUserData;
+        WebRequestDataResponseHandler.OnConvertCompleteUpdateUserEvent += SetUserData;
+        WebRequestDataResponseHandler.OnPayoutCompleteUpdateUserEvent += SetUserData;
         WebRequestDataResponseHandler.OnGetCurrentTokenValueEvent += OnGetCurrentTokenValue;
         PlatformGlobalEvents.onNewLanguageChoice.Subscribe(OnSetNewLanguageChoice);
         ListenToSignIn();
@@ -81,6 +81,15 @@ public sealed partial class UserAccountData
         SetBalances(data);
     }
 
+    public void SetUserData(ConvertTokensResponseData data) => SetBalances(data);
+
+    public void SetUserData(PayoutResponseData data) => SetBalances(data);
+
+    public void SetUserData(UserTokenData data) => SetBalances(data);
+
+    /// <summary>This record says nothing of the account.</summary>
+    public void SetUserData(IOTAInfoData data) { }
+
     public void SetUserData(TokenValueData data)
     {
         CurrentTokens = data.current_credit;
@@ -107,6 +116,7 @@ public sealed partial class UserAccountData
         PlatformDebugConsole.Print("UserAccountManager ClearUserData()");
         Session++;
         Copy(new UserTokenData { user_id = -1, policy_version_accepted = -1 });
+        PlatformDebugConsole.Print($"UserAccountManager ClearUserData() USER ID SET TO {UserID}");
         HasDBData = false;
         ClearSignIn();
     }

@@ -16,7 +16,7 @@ public sealed class UserTransactionsManager
     public UserTransactionsManager()
     {
         WebRequestDataResponseHandler.OnTransactionsListSuccessEvent += OnNewTransactionsReceived;
-        WebRequestDataResponseHandler.OnNewTransactionCompleteEvent += _ => OnNewTransactionsAvailable();
+        WebRequestDataResponseHandler.OnNewTransactionCompleteEvent += OnNewTransactionComplete;
     }
 
     /// <summary>False once a short page has shown that the history has no more.</summary>
@@ -53,6 +53,8 @@ public sealed class UserTransactionsManager
 
     public void OnNewTransactionsAvailable() => CanAskForUpdatedTransactionList = true;
 
+    public void OnNewTransactionComplete(string responseData) => OnNewTransactionsAvailable();
+
     public void ResetTransactionRequestData() => OnNewTransactionsAvailable();
 
     public void ClearData()
@@ -63,6 +65,7 @@ public sealed class UserTransactionsManager
 
     public void OnNewTransactionsReceived(string responseData)
     {
+        PlatformDebugConsole.Print("OnNewTransactionsReceived responseData " + responseData);
         if (!Wire.TryRead<ConversionsAndPayoutsTransactionsData>(responseData, out var page))
             return;
         var entries = Array.ConvertAll(page.records, ToTransaction);
@@ -73,14 +76,13 @@ public sealed class UserTransactionsManager
             CanAskForUpdatedTransactionList = false;
     }
 
-    /// <summary>A known entry is left as it is, unless it is a payout that was still being processed.</summary>
+    /// <summary>A known entry is left as it is, unless it is a payout of coins that was still being processed.</summary>
     public void AddTransactionData(TransactionData transactionData)
     {
         if (_transactions.Find(entry => IsSame(entry, transactionData)) is { } known)
         {
-            if (known.transactionType != PAYOUT_TRANSACTION || !known.ProcessingTransaction())
-                return;
-            _transactions[_transactions.IndexOf(known)] = transactionData;
+            if (IsCoinPayout(known) && known.ProcessingTransaction())
+                _transactions[_transactions.IndexOf(known)] = transactionData;
             return;
         }
         if (transactionData.transactionType == CREDIT_CONVERSION_TRANSACTION
@@ -95,6 +97,7 @@ public sealed class UserTransactionsManager
     {
         if (HasPendingAutoConversion())
             return;
+        PlatformDebugConsole.Print("AddPendingCreditConversion() about to create pending transaction");
         AddTransactionData(Dated(Clock.Now, new TransactionData
         {
             transactionType = PENDING_CREDIT_CONVERSION_TRANSACTION,
@@ -103,7 +106,11 @@ public sealed class UserTransactionsManager
         }));
     }
 
-    public void RemovePendingAutoConversion() => _transactions.RemoveAll(IsPlaceholder);
+    public void RemovePendingAutoConversion()
+    {
+        if (_transactions.RemoveAll(IsPlaceholder) > 0)
+            PlatformDebugConsole.Print("REMOVING PENDING CREDIT CONVERSION");
+    }
 
     private static bool IsPlaceholder(TransactionData entry) => entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION;
 
@@ -111,11 +118,12 @@ public sealed class UserTransactionsManager
         (a.payoutID.Length > 0 && a.payoutID == b.payoutID)
             || (a.creditConversionID.Length > 0 && a.creditConversionID == b.creditConversionID);
 
+    private static bool IsCoinPayout(TransactionData entry) =>
+        entry is { transactionType: PAYOUT_TRANSACTION, currencyType: not (int)CurrencyType.USD, payoutAddress.Length: > 0 };
+
     /// <summary>The server learns the exchange's message id a few seconds after a payout.</summary>
     private static bool AwaitsMessageId(TransactionData entry) =>
-        entry is { transactionType: PAYOUT_TRANSACTION, currencyType: not (int)CurrencyType.USD, payoutMessageID: "" }
-        && entry.payoutAddress.Length > 0
-        && Clock.UtcNow < entry.transactionUTCTime + MessageIdDelay;
+        IsCoinPayout(entry) && entry.payoutMessageID.Length == 0 && Clock.UtcNow < entry.transactionUTCTime + MessageIdDelay;
 
     private static TransactionData ToTransaction(ConversionsAndPayoutsData record)
     {

@@ -6,6 +6,12 @@ namespace VOXA.Platform;
 // The steps that a new player takes, each recorded once for a device.
 public static partial class AnalyticEvents
 {
+    private const string _agreeToPolicyKey = "isa_atp_k";
+    private const string _verifiedKey = "isa_v_k";
+    private const string _firstTokenEarnedKey = "isa_fte_k";
+    private const string _firstWithdrawalKey = "isa_fw_k";
+    private const string _watchedFirstAD = "isa_wfa_k";
+
     public static void RecordFirstLaunch() => ProgressionEvent(ProgressionEventsSignUp.Launch);
 
     public static void RecordTutorialStart() => ProgressionEvent(ProgressionEventsSignUp.TutorialStart);
@@ -35,11 +41,11 @@ public static partial class AnalyticEvents
 
     public static void RecordPolicyAgreement()
     {
-        SetOnceFlag("isa_atp_k");
+        SetOnceFlag(_agreeToPolicyKey);
         ProgressionEvent(ProgressionEventsFirstTime.AcceptTerms);
     }
 
-    public static void RecordVerified() => SetOnceFlag("isa_v_k");
+    public static void RecordVerified() => SetOnceFlag(_verifiedKey);
 
     public static void RecordStartFirstGame() => ProgressionEvent(ProgressionEventsFirstTime.StartGame);
 
@@ -53,7 +59,7 @@ public static partial class AnalyticEvents
 
     public static void RecordEarnedFirstToken()
     {
-        SetOnceFlag("isa_fte_k");
+        SetOnceFlag(_firstTokenEarnedKey);
         ProgressionEvent(ProgressionEventsFirstTime.EarnToken);
     }
 
@@ -62,11 +68,11 @@ public static partial class AnalyticEvents
 
     public static void RecordFirstWithdrawal(string currencyStr)
     {
-        SetOnceFlag("isa_fw_k");
+        SetOnceFlag(_firstWithdrawalKey);
         ProgressionEvent(ProgressionEventsFirstTime.Withdraw, "currency", currencyStr);
     }
 
-    public static void RecordFirstAdWatched(bool member) => SetOnceFlag("isa_wfa_k");
+    public static void RecordFirstAdWatched(bool member) => SetOnceFlag(_watchedFirstAD);
 
     public static void RecordHowToWithdrawOpen(CurrencyType currency)
     {
@@ -86,5 +92,9 @@ public static partial class AnalyticEvents
             DesignEvent(currency == CurrencyType.IOTA ? forIota : forOtherCoins);
     }
 
-    private static void SetOnceFlag(string key) => PassPair.Platform.Store(key, 1);
+    private static void SetOnceFlag(string key)
+    {
+        if (PassPair.Platform.Load(key, 0) == 0)
+            PassPair.Platform.Store(key, 1);
+    }
 }

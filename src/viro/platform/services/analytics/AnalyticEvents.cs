@@ -9,7 +9,7 @@ public static partial class AnalyticEvents
 {
     public const string AD_ACTION_SHOW = "ad-show";
     public const string AD_ACTION_FAILED = "ad-failed";
-    public const string AD_ACTION_CLICKED = "ad-clicked";
+    public const string AD_ACTION_ClICKED = "ad-clicked";
     public const string AD_ACTION_LOADED = "ad-loaded";
     public const string AD_ACTION_REQUEST = "ad-requested";
     public const string AD_ACTION_RECEIVEDREWARD = "ad-receivedreward";

@@ -32,4 +32,8 @@ public static partial class GameAnalyticsManager
     }
 
     public enum AuthorizationDesignEvents { SignIn, SignUp }
+
+    public enum AdAction { Undefined, Clicked, Show, FailedShow, RewardReceived, Request, Loaded }
+
+    public enum AdType { Undefined, RewardedVideo, Interstitial }
 }

@@ -81,31 +81,43 @@ public static partial class GameAnalyticsManager
         string actionStr, string adTypeStr, string sdkName, string paramName, string paramValue, string errorStr,
         string placement)
     {
-        (string, string)[] ad = [("action", AdAction(actionStr)), ("type", AdType(adTypeStr)), ("sdk", sdkName)];
+        var (action, type) = (ActionOf(actionStr), TypeOf(adTypeStr));
         if (errorStr.Length == 0)
         {
-            Devices.GameAnalytics.Record(
-                "ad", [.. ad, ("placement", placement.Length > 0 ? placement : "default"), (paramName, paramValue)]);
+            SendAd(action, type, sdkName, placement.Length > 0 ? placement : "default", (paramName, paramValue));
             return;
         }
         PlatformDebugConsole.PrintError($"AdFailedEvent {actionStr} {adTypeStr} {placement} {errorStr}");
-        var reason = sdkName.Contains("IronSource") ? Array.Find(NoAdReasons, each => errorStr.Contains(each.Code)).Reason : null;
-        Devices.GameAnalytics.Record("ad", [.. ad, ("placement", placement), ("reason", reason ?? "Unknown")]);
+        AdFailedEvent(action, type, errorStr, sdkName, placement);
     }
 
-    private static string AdAction(string text) => text switch
+    public static void AdFailedEvent(AdAction adAction, AdType adType, string errorStr, string sdkName, string placement)
     {
-        AnalyticEvents.AD_ACTION_SHOW => "Show",
-        AnalyticEvents.AD_ACTION_FAILED => "FailedShow",
-        AnalyticEvents.AD_ACTION_CLICKED => "Clicked",
-        AnalyticEvents.AD_ACTION_LOADED => "Loaded",
-        AnalyticEvents.AD_ACTION_REQUEST => "Request",
-        AnalyticEvents.AD_ACTION_RECEIVEDREWARD => "RewardReceived",
-        _ => "Undefined",
+        var reason = sdkName.Contains("IronSource") ? Array.Find(NoAdReasons, each => errorStr.Contains(each.Code)).Reason : null;
+        SendAd(adAction, adType, sdkName, placement, ("reason", reason ?? "Unknown"));
+    }
+
+    private static void SendAd(AdAction action, AdType type, string sdkName, string placement, (string, string) detail) =>
+        Devices.GameAnalytics.Record(
+            "ad", ("action", $"{action}"), ("type", $"{type}"), ("sdk", sdkName), ("placement", placement), detail);
+
+    private static AdAction ActionOf(string text) => text switch
+    {
+        AnalyticEvents.AD_ACTION_SHOW => AdAction.Show,
+        AnalyticEvents.AD_ACTION_FAILED => AdAction.FailedShow,
+        AnalyticEvents.AD_ACTION_ClICKED => AdAction.Clicked,
+        AnalyticEvents.AD_ACTION_LOADED => AdAction.Loaded,
+        AnalyticEvents.AD_ACTION_REQUEST => AdAction.Request,
+        AnalyticEvents.AD_ACTION_RECEIVEDREWARD => AdAction.RewardReceived,
+        _ => AdAction.Undefined,
     };
 
-    private static string AdType(string text) =>
-        text == AnalyticEvents.AD_TYPE_INT ? "Interstitial" : text == AnalyticEvents.AD_TYPE_RV ? "RewardedVideo" : "Undefined";
+    private static AdType TypeOf(string text) => text switch
+    {
+        AnalyticEvents.AD_TYPE_INT => AdType.Interstitial,
+        AnalyticEvents.AD_TYPE_RV => AdType.RewardedVideo,
+        _ => AdType.Undefined,
+    };
 
     private static string KeyOf(string eventName, ProgressionStatus status) =>
         $"{PREFIX_GAME_ANALYTICS}{eventName}{(status == ProgressionStatus.Complete ? "" : status)}".ToLowerInvariant();

@@ -12,10 +12,12 @@ public sealed record AppAsset
     public List<GameSettings> Games { get; init; } = [];
     public List<string> SpendingEvents { get; init; } = [];
     public string AndroidPackage { get; init; } = "";
+    public string IOSPackage { get; init; } = "";
     public Sprite AppIcon { get; init; } = Art.AppIcon;
     public Color PlatformButtonColor { get; init; } = Color.White.WithAlpha(0.2f);
 
     public string AndroidAdKey { get; init; } = "";
+    public string IOSAdKey { get; init; } = "";
     public bool EnableInterstitials { get; init; }
     public bool EnableRewardVideos { get; init; }
     public AdUnitChoice AdUnitOnGameOver { get; init; }

@@ -20,6 +20,7 @@ public sealed class AppSettings(AppAsset asset)
     public static Sprite AppIcon => _current.AppIcon;
     public static Color PlatformButtonColor => _current.PlatformButtonColor;
     public static string IronSourceAndroidKey => _current.AndroidAdKey;
+    public static string IronSourceAppleKey => _current.IOSAdKey;
     public static bool UsesInterstitials => _current.EnableInterstitials;
     public static bool UsesRewardedVideos => _current.EnableRewardVideos;
     public static AdUnitChoice AdUnitChoiceOnGameOver => _current.AdUnitOnGameOver;
@@ -77,7 +78,7 @@ public sealed class AppSettings(AppAsset asset)
     }
 
     public void UpdateGameSettings(GameInfo gameInfo) =>
-        Game(GetGameIndexWithDBName(gameInfo.game_name))?.UpdateGameInfo(gameInfo.score_event_factor);
+        Game(GetGameIndexWithDBName(gameInfo.game_name))?.UpdateGameInfo(gameInfo.game_name, gameInfo.score_event_factor);
 
     public void SetGamesEventData(EventTokenData eventData) =>
         Game(GetGameIndexWithEvent(eventData.event_name))?.SetEventData(eventData);

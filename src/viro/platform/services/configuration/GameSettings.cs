@@ -8,7 +8,8 @@ public sealed class GameSettings(string name, string scoreEventName, string watc
     private const int DefaultMaxTokensPerGame = 100;
 
     private readonly EncryptedVariable _scoreEventFactor = new(ENCRYPTTYPE.FLOAT) { Encrypt = "0" };
-    private readonly EncryptedVariable _scoreEventMax = new(ENCRYPTTYPE.INT) { Encrypt = "0" };
+    private readonly TokenEvent? _scoreEvent = EventNamed(scoreEventName);
+    private readonly TokenEvent? _watchAdRewardEvent = EventNamed(watchedAdEventName);
 
     public string GameName => name;
 
@@ -20,23 +21,22 @@ public sealed class GameSettings(string name, string scoreEventName, string watc
 
     public float ScoreEventFactor => _scoreEventFactor.GetDecryptedFloat;
 
-    /// <summary>What the server says a watched ad pays, once it has said so.</summary>
-    public EventTokenData? WatchAdRewardEvent { get; private set; }
+    public int MaxTokensPerGame() => _scoreEvent is { maxTokensAllowed: not 0 and var max } ? max : DefaultMaxTokensPerGame;
 
-    public int MaxTokensPerGame() => _scoreEventMax.GetDecryptedInt is not 0 and var max ? max : DefaultMaxTokensPerGame;
-
-    public bool NeedsScoreEventMax() => _scoreEventMax.GetDecryptedInt <= 0;
+    public bool NeedsScoreEventMax() => _scoreEvent is not { maxTokensAllowed: > 0 };
 
     public void SetEventData(EventTokenData eventData)
     {
         if (eventData.event_name == scoreEventName)
-            _scoreEventMax.Encrypt = $"{eventData.max_credits_allowed}";
+            _scoreEvent?.SetData(eventData);
         else if (eventData.event_name == watchedAdEventName)
-            WatchAdRewardEvent = eventData;
+            _watchAdRewardEvent?.SetData(eventData);
     }
 
-    public void UpdateGameInfo(float scoreEventFactor) =>
+    public void UpdateGameInfo(string gameName, float scoreEventFactor) =>
         (_scoreEventFactor.Encrypt, NeedScoreEventFactor) = ($"{scoreEventFactor}", false);
 
     public string GameTitle() => DataHelper.SplitAtCaps(name.Replace("Game", "").Replace("game", ""));
+
+    private static TokenEvent? EventNamed(string eventName) => eventName.Length > 0 ? new TokenEvent(eventName) : null;
 }

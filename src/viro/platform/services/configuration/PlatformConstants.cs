@@ -34,6 +34,20 @@ public static class PlatformConstants
     public const string ASKED_FOR_NOTIFCATION_PRE_KEY = "afn_k_";
     public const string RECORD_NEW_USER_PLATFORM_TUTORiAL_KEY = "rnupt_k";
 
+    // Reserved: nothing is stored under these
+    public const string LAST_UNIQUE_EDITOR_ID_KEY = "luei_k";
+    public const string USER_DATA_KEY = "ud_k";
+    public const string USER_TOKEN_DATA_KEY = "utd_k";
+    public const string CASH_WITHDRAWAL_KEYBOARD_TWEEN_Y_KEY = "cwkty_k";
+    public const string IOTA_WITHDRAWAL_KEYBOARD_TWEEN_Y_KEY = "iwkty_k";
+    public const string LOGIN_PANEL_KEYBOARD_TWEEN_Y_KEY = "lpkty_k";
+    public const string REGISTER_PANEL_KEYBOARD_TWEEN_Y_KEY = "rgpkty_k";
+    public const string REFERRAL_PANEL_KEYBOARD_TWEEN_Y_KEY = "rfpkty_k";
+    public const string DELETE_ACCOUNT_KEYBOARD_TWEEN_Y_KEY = "dakty_k";
+    public const string FORGOT_PASSWORD_KEYBOARD_TWEEN_Y_KEY = "fpkty_k";
+    public const string CONTEST_HEADER = "contest_header";
+    public const string CONTEST_BODY = "contest_body";
+
     // Reason codes
     public const string EMAIL_ALREADY_REGISTERED = "email_already";
     public const string NO_NETWORK_INTERNET = "no_internet";

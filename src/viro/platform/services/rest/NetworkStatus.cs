@@ -20,6 +20,12 @@ public sealed class NetworkStatus(SceneObject owner) : Component(owner)
         _probe = StartRoutine(CheckInternetConnection());
     }
 
+    public static void OnResults(bool connected)
+    {
+        isConnected = connected;
+        PlatformDebugConsole.Print(connected ? "NetworkStatus: Internet Available!" : "NetworkStatus: Internet Not Available");
+    }
+
     public void OnRestCallSuccess() => isConnected = true;
 
     public void OnRestCallFailed(string reason)
@@ -48,9 +54,9 @@ public sealed class NetworkStatus(SceneObject owner) : Component(owner)
             yield return probe;
             if (probe.Answer.Error is { } error)
                 PlatformDebugConsole.PrintError("NetworkStatus:CheckInternetConnection() Error " + error);
-            isConnected = probe.Answer.Error is null;
-            PlatformDebugConsole.Print(
-                isConnected ? "NetworkStatus: Internet Available!" : "NetworkStatus: Internet Not Available");
+            else
+                PlatformDebugConsole.Print("NetworkStatus:CheckInternetConnection() Success ");
+            OnResults(probe.Answer.Error is null);
             if (!isConnected)
                 yield return Wait.Seconds(_tryInterval);
         }

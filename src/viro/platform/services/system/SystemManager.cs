@@ -39,7 +39,12 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
 
     public bool ShownDeviceTimeErrorMessage { get; private set; }
 
-    public static bool VersionCheck() => AppVersionOK;
+    public static bool VersionCheck(bool forcePopUp)
+    {
+        if (!AppVersionOK)
+            PlatformDebugConsole.Print($" VersionCheck() _appVersionOK {AppVersionOK}");
+        return AppVersionOK;
+    }
 
     public void Initialize(
         string productName, UserAccountManager userAccountManager, PanelManager panelManager, PopUpManager popUpManager,
@@ -52,14 +57,12 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
         crossPromoInventory = new CrossPromoInventory();
         crossPromoInventory.Initialize(downloadedImageManager);
 
-        // Every answer, good or bad, completes a step of the start-up.
-        Action<string> completeStep = _ => PlatformGlobalEvents.PlatformInitializeStepComplete();
-        WebRequestDataResponseHandler.OnProductInfoSuccessEvent += OnProductInfoSuccess + completeStep;
-        WebRequestDataResponseHandler.OnGetSystemStatusSuccessEvent += OnGetSystemStatusSuccess + completeStep;
-        WebRequestDataResponseHandler.OnCrossPromoInfoSuccessEvent += OnCrossPromoInfoSuccess + completeStep;
-        WebRequestDataResponseHandler.OnProductInfoFailedEvent += completeStep;
-        WebRequestDataResponseHandler.OnGetSystemStatusFailEvent += completeStep;
-        WebRequestDataResponseHandler.OnCrossPromoInfoFailEvent += completeStep;
+        WebRequestDataResponseHandler.OnProductInfoSuccessEvent += AsStartUpStep(OnProductInfoSuccess);
+        WebRequestDataResponseHandler.OnGetSystemStatusSuccessEvent += AsStartUpStep(OnGetSystemStatusSuccess);
+        WebRequestDataResponseHandler.OnCrossPromoInfoSuccessEvent += AsStartUpStep(OnCrossPromoInfoSuccess);
+        WebRequestDataResponseHandler.OnProductInfoFailedEvent += AsStartUpStep(null);
+        WebRequestDataResponseHandler.OnGetSystemStatusFailEvent += AsStartUpStep(null);
+        WebRequestDataResponseHandler.OnCrossPromoInfoFailEvent += AsStartUpStep(null);
     }
 
     public bool CanEarnActiveCredits() => _systemStatus is { credit_earning_active: 1, credit_earning_message.Length: > 0 };
@@ -101,6 +104,19 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
         _onResumeRoutine = StartRoutine(CheckProductAndSystemOnResume(_restAPI));
     }
 
+    /// <summary>Every answer completes a step of the start-up, whatever it says and however its reading ends.</summary>
+    private static Action<string> AsStartUpStep(Action<string>? read) => text =>
+    {
+        try
+        {
+            read?.Invoke(text);
+        }
+        finally
+        {
+            PlatformGlobalEvents.PlatformInitializeStepComplete();
+        }
+    };
+
     private static bool? MeetsVersion(string minimum)
     {
         try
@@ -116,6 +132,7 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
 
     private void OnProductInfoSuccess(string text)
     {
+        PlatformDebugConsole.Print("SystemManager OnProductInfoSuccess() start");
         if (!Wire.TryRead<ProductInfo>(text, out var product) || MeetsVersion(product.version_android) is not { } isVersionOK)
             return;
         AppVersionOK = isVersionOK;
@@ -124,6 +141,7 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
             RefuseOldVersion();
         AuthenticationManager.AttemptedAutoLoginComplete = true;
         _panelManager.UpdateUIWithNewNumbers();
+        PlatformDebugConsole.Print("SystemManager OnProductInfoSuccess() end");
     }
 
     private void SetPot(PotInfo pot)
@@ -133,6 +151,7 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
         if (_pot is not null)
             _userAccountManager.UserTransactionsManager.OnNewTransactionsAvailable();
         _pot = pot;
+        PlatformDebugConsole.Print($"SystemManager SetPotTimes() setting end time to {GetPotEndTime()}");
         ErrorWithPotTime = DateHelper.SecondsUntil(GetPotEndTime()) < PlatformConstants.MAX_POT_TIME_OFFSET;
     }
 
@@ -144,11 +163,16 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
         _alreadyToldUserToUpdate = true;
     }
 
-    private void OnGetSystemStatusSuccess(string text) =>
-        _systemStatus = Wire.TryRead<SystemStatusData>(text, out var status) ? status : _systemStatus;
+    private void OnGetSystemStatusSuccess(string text)
+    {
+        PlatformDebugConsole.Print("SystemManager OnGetSystemStatusSuccess _responseData " + text);
+        if (Wire.TryRead<SystemStatusData>(text, out var status))
+            _systemStatus = status;
+    }
 
     private void OnCrossPromoInfoSuccess(string text)
     {
+        PlatformDebugConsole.Print("SystemManager OnCrossPromoInfoSuccess()");
         var items = Wire.ReadArray<CrossPromoAdData>(text).ConvertAll(app =>
             new Item(app.product_id, app.title, app.subtitle, app.icon_url, app.ios_app_url, app.android_app_url));
         if (items.Count > 0)
@@ -162,6 +186,8 @@ public sealed class SystemManager(SceneObject owner) : Component(owner)
             yield break;
         for (var waited = 0f; !UserAccountData.Authenticated && waited < AuthenticationWaitSeconds; waited += Time.DeltaTime)
             yield return Wait.Frame;
+        PlatformDebugConsole.Print(
+            $"SystemManager:CheckProductAndSystemOnResume UserAccountData.Authenticated {UserAccountData.Authenticated}");
         if (!UserAccountData.Authenticated || Clock.UtcNow - _lastSystemCheck <= RefreshInterval)
             yield break;
         _lastSystemCheck = Clock.UtcNow;
