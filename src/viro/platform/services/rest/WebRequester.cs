@@ -17,6 +17,7 @@ public sealed class WebRequester(NetworkStatus networkStatus)
     public void SendGetRequest(
         REST type, string address, WebRequestQueryParam[] query, Action<string>? onSuccess, Action<string>? onError)
     {
+        PlatformDebugConsole.Print("WebRequester.SendGetRequest()");
         var request = new GetWebRequest(type, address);
         foreach (var (key, value) in query)
             request.AddField(key, value);
@@ -66,7 +67,7 @@ public sealed class WebRequester(NetworkStatus networkStatus)
     /// </summary>
     private bool IsCurrent(REST type, int session, int balanceChanges) => type switch
     {
-        REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO => true,
+        REST.GET_PROD_INFO or REST.GET_SYSTEM_STATUS or REST.GET_CROSS_PROMO_INFO or REST.GET_CURRENCIES_INFO => true,
         REST.GET_USER_DATA when balanceChanges != _balanceChanges => false,
         _ => session == UserAccountData.Session,
     };
