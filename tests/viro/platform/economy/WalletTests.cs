@@ -62,7 +62,7 @@ public sealed class WalletTests
             ("99999999999999999999", AddressFor("iota"), "Enter the amount"),
             ("110000", "", "Enter the address"),
             ("110000", "iota1short", "isn’t a valid address"),
-            ("150001", AddressFor("iota"), "don’t have that much IOTA"),
+            ("150001", AddressFor("iota"), "balance is less than 150,001 i"),
             ("106499", AddressFor("iota"), "smallest withdrawal is 106,500 i"),
         ];
 

@@ -64,8 +64,8 @@ public sealed partial class ConvertNowPlatformEvents(ContentConvertNow convertNo
 
     private void SendConversion(CurrencyType currency)
     {
-        var (tokens, product, code, price) = (UserAccountData.CurrentTokens, _productName, currency.Code,
-            Quote.VoxaTokenValueInUSD);
+        var (tokens, price) = (UserAccountData.CurrentTokens, Quote.VoxaTokenValueInUSD);
+        var (product, code) = (_productName, currency.Code);
         Action<string> done = OnConvertTokenSuccess, failed = OnConvertTokenFailed;
         switch (currency)
         {

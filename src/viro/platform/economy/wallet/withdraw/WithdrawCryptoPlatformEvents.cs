@@ -20,8 +20,6 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
 
     private string TypedAddress => _content.InputFieldAddress.Value;
 
-    private string Minimum => Coin.Type.Format(_content.MinAmount, longUnit: true);
-
     /// <summary>Cuts an address into lines of near equal length, to be checked by eye.</summary>
     public static string SplitAddress(string address)
     {
@@ -30,19 +28,20 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
         return string.Join('\n', lines.Where(line => line.Length > 0));
     }
 
+    public bool IsCryptoAddressValid() => DataHelper.ValidCryptoAddress(TypedAddress, Coin.MinAddressLength);
+
     public override void ButtonPressedWithdraw()
     {
         if (_content.Amount is not { } amount)
             _popUpManager.OpenPopUpOneButton(POPUP_TYPE.WITHDRAWAL_AMOUNT_MISSING);
         else if (TypedAddress.Length == 0)
             _popUpManager.OpenPopUpOneButton(POPUP_TYPE.WITHDRAWAL_INFO_MISSING);
-        else if (!DataHelper.ValidCryptoAddress(
-            TypedAddress, Coin.MinAddressLength) || _invalidAddresses.Contains(_content.Address))
+        else if (!IsCryptoAddressValid() || _invalidAddresses.Contains(_content.Address))
             _popUpManager.OpenPopUpOneButton(POPUP_TYPE.CRYPTO_WITHDRAWAL_INCORRECT_ADDRESS);
         else if (amount > Coin.Balance())
-            Refuse(POPUP_TYPE.CRYPTO_WITHDRAWAL_NOT_AVAILABLE, "crypto_withdrawal_not_available", $"{Coin.Type}");
+            Refuse(POPUP_TYPE.CRYPTO_WITHDRAWAL_NOT_AVAILABLE, "crypto_withdrawal_not_available", amount);
         else if (amount < _content.MinAmount)
-            Refuse(POPUP_TYPE.CRYPTO_WITHDRAWAL_LESS_MINIMUM, "crypto_withdrawal_less_minimum", Minimum);
+            Refuse(POPUP_TYPE.CRYPTO_WITHDRAWAL_LESS_MINIMUM, "crypto_withdrawal_less_minimum", _content.MinAmount);
         else if (TypedAddress == Coin.SavedAddress())
             _content.RequestPayout(amount);
         else
@@ -66,8 +65,8 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
     protected override void SendPayout(long amount) => _restAPI.RequestPayout(
         new RequestCryptoPayoutBody(amount, _productName, Coin.Type.Code), OnPayoutRequestSuccess, OnPayoutRequestFailed);
 
-    private void Refuse(POPUP_TYPE popUp, string term, string value) =>
-        _popUpManager.OpenPopUpOneButton(popUp, term, [value], "ok_btn");
+    private void Refuse(POPUP_TYPE popUp, string term, double amount) => _popUpManager.OpenPopUpOneButton(
+        popUp, term, [$"{amount:n0}", CurrenciesManager.GetCurrencySymbolString(Coin.Type, useLongPostSymbol: true)], "ok_btn");
 
     private void ConfirmNewAddress(long amount) => _popUpManager.OpenPopUpConfirmWithdrawAddress(
         SplitAddress(TypedAddress), Coin.SavedAddress().Length == 0 ? "confirm_crypto_address" : "crypto_changed_warning",
@@ -79,9 +78,9 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
     private void UpdateAddressBeforePayout(long amount)
     {
         _content.BeginAttempt();
+        var save = Coin.SaveAddress(_restAPI);
         if (_content.IsUnderWay)
-            Coin.SaveAddress(
-                _restAPI)(_content.Address, _ => UpdateAddressBeforePayoutSuccess(amount), UpdateAddressBeforePayoutFailed);
+            save(_content.Address, _ => UpdateAddressBeforePayoutSuccess(amount), UpdateAddressBeforePayoutFailed);
     }
 
     /// <summary>An attempt that a logout has cut short pays nothing out.</summary>

@@ -59,8 +59,8 @@ public abstract class WithdrawPlatformEvents(ContentWithdraw content) : LayerPla
             content.SetPayoutFailedUnVerifiedAttempt();
         else if (!NetworkStatus.isConnected && errorResponseData == "no_internet")
             _popUpManager.OpenPopUpOneButton(POPUP_TYPE.NO_INTERNET);
-        else if (Wire.TryRead<PayoutRequestFailed>(
-            errorResponseData, out var failure) && DataHelper.IsASystemMessage(failure.error.message))
+        else if (Wire.TryRead<PayoutRequestFailed>(errorResponseData, out var failure)
+            && DataHelper.IsASystemMessage(failure.error.message))
             ShowRefusal(POPUP_TYPE.WITHDRAW_FAILED, failure.error);
         else
             _popUpManager.OpenPopUpOneButton(POPUP_TYPE.WITHDRAW_FAILED);
