@@ -129,7 +129,7 @@ public sealed class EarningTests
         app.Fill("Email field", "next@example.com");
         app.Fill("Password field", Sandbox.SandboxClient.DefaultPassword);
         app.Press(Key.Enter);
-        app.WaitUntil(() => UserAccountData.AccountIsValid());
+        app.WaitUntil(() => UserAccountData.AccountIsValid() && !GameAdController.AdRequested);
         app.Minimise(TimeSpan.FromSeconds(1));
         app.Wait(1);
 
