@@ -17,7 +17,7 @@ public sealed partial class TransactionList
                 _rootTransactionItems = Kit.Column().Spaced(0).Padded(new Padding(Theme.Margin - Theme.Spacing, 0))),
             _emptyState = Kit.Column(
                 Kit.Badge(Icons.Wallet, Theme.QuietText, Theme.IconButtonSize),
-                _textEmpty = Kit.Paragraph(size: Theme.LabelSize)).Middle(sides: 140),
+                _textEmpty = Kit.Paragraph(size: Theme.LabelSize)).Middle(sides: 220),
             _spinner = Kit.Spinner().In(Theme.Link));
     }
 }

@@ -8,12 +8,13 @@ public abstract class LayerConfirmedWithdrawCrypto : LayerConfirmedWithdraw
     private readonly Text _textFees = Kit.FactValue();
     private readonly Text _textStatus = Kit.FactValue();
     private readonly Text _textMessageID = Kit.FactValue();
+    private readonly Image _underline = Kit.Box(Theme.Link).Bottom(0, height: 2);
     private readonly Button _buttonMessageId;
     private string _messageUrl = "";
 
     protected LayerConfirmedWithdrawCrypto(CurrencyType currency) : base(currency)
     {
-        var link = Kit.Fact("wallet_transfer_id", _textMessageID).Named("Transfer link");
+        var link = Kit.Fact("wallet_transfer_id", _textMessageID.Add(_underline)).Named("Transfer link");
         _buttonMessageId = new Button(link.Owner) { Target = _textMessageID, Transition = ButtonTransition.None };
         _facts.Add(
             Kit.Fact("wallet_fee", _textFees),
@@ -42,7 +43,8 @@ public abstract class LayerConfirmedWithdrawCrypto : LayerConfirmedWithdraw
 
     private void ShowLink(string id, string url)
     {
-        (_messageUrl, _buttonMessageId.Interactable) = (url, url.Length > 0);
+        _messageUrl = url;
+        _buttonMessageId.Interactable = _underline.Enabled = url.Length > 0;
         var shown = id.Length > ShownIdLength ? id[..ShownIdLength] + "…" : id;
         _textMessageID.In(url.Length > 0 ? Theme.Link : Theme.Text).SetPlain(url.Length > 0 ? shown : kDefaultMsgId);
     }
