@@ -17,6 +17,7 @@ public static class DesktopGame
     public static int Run(LaunchOptions options, Action<TimeSpan, bool>? afterFrame = null)
     {
         Fonts.Preload();
+        Localization.Preload();
         using var app = new ViroApp(options);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);

@@ -23,6 +23,9 @@ public static class Localization
         }
     } = English;
 
+        /// <summary>Reads the tables on another thread, which the first screen would otherwise wait for.</summary>
+    public static void Preload() => Task.Run(() => TableOfTerm);
+
     public static bool HasTerm(string term) => TableOfTerm.ContainsKey(term);
 
     /// <summary>The term's text with {0}, {1}, … replaced by the values, which are never read as tags.</summary>
