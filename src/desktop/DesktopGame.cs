@@ -18,11 +18,15 @@ public static class DesktopGame
     {
         Fonts.Preload();
         Localization.Preload();
-        using var app = new ViroApp(options);
+
+        // The data folder is read while the window is made. The window shows only once both have succeeded.
+        var opening = Task.Run(() => new ViroApp(options));
+        using var window = new Window(ViroApp.Title, Art.AppIcon);
+        using var app = opening.GetAwaiter().GetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         using var sandbox = Settings.Current.NeedsSandbox ? StartSandbox(app) : null;
-        using var window = new Window(ViroApp.Title, Art.AppIcon);
+        window.Appear();
         using var speaker = new Speaker();
         var events = new WindowEvents(window);
         Application.Host = window;

@@ -10,6 +10,9 @@ public sealed unsafe class Window : IHost, IDisposable
     private const float ShareOfDisplay = 0.9f;
     private const int IconSize = 128;
 
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_HIDDEN | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
     private readonly SDL_Window* _window;
     private readonly Dictionary<Cursor, nint> _cursors = [];
     private Renderer _renderer;
@@ -21,8 +24,7 @@ public sealed unsafe class Window : IHost, IDisposable
     {
         StartVideo();
         var (width, height) = OpeningSize();
-        _window = SDL_CreateWindow(
-            title, width, height, SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        _window = SDL_CreateWindow(title, width, height, Flags);
         if (_window is null)
             throw new StartupException($"The window cannot be opened: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(_window, 216, 384);
@@ -43,6 +45,8 @@ public sealed unsafe class Window : IHost, IDisposable
     private float Density => SDL_GetWindowPixelDensity(_window);
 
     public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)Math.Max(0, time.TotalNanoseconds));
+
+    public void Appear() => SDL_ShowWindow(_window);
 
     /// <summary>Draws what changed and shows it. Returns whether anything did.</summary>
     public bool Present()

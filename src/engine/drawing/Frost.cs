@@ -8,6 +8,7 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
 {
     private const int SmallWidth = 108;
     private const float BlurInSmallPixels = 1.6f;
+    private const float SmoothFactor = 2.5f;
 
     private SKImage? _picture;
     private int _pictured;
@@ -55,12 +56,21 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
         small.Canvas.DrawPaint(Brush.Fill(Shade));
 
         using var soft = small.Snapshot();
-        using var full = SKSurface.Create(target);
-        full.Canvas.Scale(1 / scale);
-        full.Canvas.DrawImage(soft, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
+
+        // Smooth enlarging is slow, and in so soft a picture the last step of it cannot be seen.
+        var middleSize = target.WithSize((int)(soft.Width * SmoothFactor), (int)(soft.Height * SmoothFactor));
+        using var middle = Enlarged(soft, middleSize, SmoothFactor, SKFilterMode.Linear);
         Drop();
-        (_picture, _pictured) = (full.Snapshot(), below);
+        (_picture, _pictured) = (Enlarged(middle, target, 1 / (scale * SmoothFactor), SKFilterMode.Nearest), below);
         Repaint();
+    }
+
+    private static SKImage Enlarged(SKImage image, SKImageInfo size, float factor, SKFilterMode filter)
+    {
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Scale(factor);
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(filter));
+        return surface.Snapshot();
     }
 
     private void Drop()
