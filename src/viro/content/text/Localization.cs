@@ -23,7 +23,7 @@ public static class Localization
         }
     } = English;
 
-        /// <summary>Reads the tables on another thread, which the first screen would otherwise wait for.</summary>
+    /// <summary>Reads the tables on another thread, which the first screen would otherwise wait for.</summary>
     public static void Preload() => Task.Run(() => TableOfTerm);
 
     public static bool HasTerm(string term) => TableOfTerm.ContainsKey(term);
