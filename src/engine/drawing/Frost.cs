@@ -11,6 +11,8 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
     private const float SmoothFactor = 2.5f;
 
     private SKImage? _picture;
+    private SKSizeI _target;
+    private float _enlargement;
     private int _pictured;
     private int _lastSeen;
 
@@ -26,14 +28,14 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
             return;
         var paint = Brush.Fill(Color.White.WithAlpha(color.A));
         paint.IsAntialias = false;
-        canvas.ResetMatrix();
+        canvas.SetMatrix(SKMatrix.CreateScale(_enlargement, _enlargement));
         canvas.DrawImage(_picture, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     /// <param name="below">A fingerprint of everything under this graphic.</param>
     internal void Update(SKImageInfo target, int below, Action<SKCanvas> drawBelow)
     {
-        var fits = _picture?.Width == target.Width && _picture.Height == target.Height;
+        var fits = _picture is not null && _target == target.Size;
         if (fits && below == _pictured)
             return;
         if (!fits || below == _lastSeen)
@@ -58,19 +60,12 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
         using var soft = small.Snapshot();
 
         // Smooth enlarging is slow, and in so soft a picture the last step of it cannot be seen.
-        var middleSize = target.WithSize((int)(soft.Width * SmoothFactor), (int)(soft.Height * SmoothFactor));
-        using var middle = Enlarged(soft, middleSize, SmoothFactor, SKFilterMode.Linear);
+        using var middle = SKSurface.Create(target.WithSize((int)(soft.Width * SmoothFactor), (int)(soft.Height * SmoothFactor)));
+        middle.Canvas.Scale(SmoothFactor);
+        middle.Canvas.DrawImage(soft, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
         Drop();
-        (_picture, _pictured) = (Enlarged(middle, target, 1 / (scale * SmoothFactor), SKFilterMode.Nearest), below);
+        (_picture, _pictured, _target, _enlargement) = (middle.Snapshot(), below, target.Size, 1 / (scale * SmoothFactor));
         Repaint();
-    }
-
-    private static SKImage Enlarged(SKImage image, SKImageInfo size, float factor, SKFilterMode filter)
-    {
-        using var surface = SKSurface.Create(size);
-        surface.Canvas.Scale(factor);
-        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(filter));
-        return surface.Snapshot();
     }
 
     private void Drop()
