@@ -25,6 +25,7 @@ public sealed class FirstTimeTutorialTests
         {
             AwaitStep(app, words);
             app.Screenshot($"tutorial/{++shot:00}");
+            AssertHandFits(app, words);
             if (click is not null)
                 app.Click(click);
         }
@@ -164,6 +165,21 @@ public sealed class FirstTimeTutorialTests
         app.Wait(0.9f);
         Assert.True(app.IsShown(words));
         Assert.Single(Scene.FindAll<TutorialStepAbstractController>());
+    }
+
+    /// <summary>A hand lies whole on the screen, clear of the footer, and of the card when it points at something else.</summary>
+    private static void AssertHandFits(TestApp app, string words)
+    {
+        var shown = app.ShownGraphics.ToList();
+        if (shown.Find(graphic => graphic.Owner.Name == "Hand")?.Transform.WorldRect is not { } hand)
+            return;
+        Assert.InRange(hand.Min.Y, Theme.FooterHeight, Screen.Size.Y - hand.Height);
+        Assert.InRange(hand.Min.X, 0, Screen.Size.X - hand.Width);
+        if (!shown.Exists(graphic => graphic.Owner.Name == Framed))
+            return;
+        var card = shown.OfType<Text>().First(text => text.PlainText.Contains(words)).Owner.Parent!.Transform.WorldRect;
+        var overlap = Vector2.Min(hand.Max, card.Max) - Vector2.Max(hand.Min, card.Min);
+        Assert.False(overlap is { X: > 0, Y: > 0 }, $"The hand covers the card of \"{words}\"");
     }
 
     private static void PlayAndWatchAd(TestApp app)

@@ -6,11 +6,17 @@ public sealed partial class FingerContainerController
     private const float HandScale = 1.4f;
     private const float TipDrop = 48;
 
+    /// <summary>How far below the object's position the hand reaches.</summary>
+    public static float Reach => TipDrop + (FingerArt.Up.Size.Y * HandScale);
+
+    /// <summary>How far right of the object's position the hand reaches.</summary>
+    private static float ReachRight => (1 - FingerArt.Tip.X) * FingerArt.Up.Size.X * HandScale;
+
     /// <summary>The tip touches a little below the object's position, so that it hides no word or digit there.</summary>
     public FingerContainerController(SceneObject owner) : base(owner)
     {
         var streak = Kit.Image(null).In(Theme.Text).Size(FingerArt.Trail.Size.X, FingerArt.Trail.Size.Y).Hidden();
-        var hand = Kit.Image(null).Size(FingerArt.Up.Size.X * HandScale, FingerArt.Up.Size.Y * HandScale);
+        var hand = Kit.Image(null).Named("Hand").Size(FingerArt.Up.Size.X * HandScale, FingerArt.Up.Size.Y * HandScale);
         var pulse = new PulsingController(Kit.Image(null).In(Theme.Link).Size(SpotSize));
         (streak.Transform.Pivot, hand.Transform.Pivot) = (Anchor.Right, FingerArt.Tip);
         streak.Transform.AnchoredPosition = hand.Transform.AnchoredPosition = new Vector2(0, -TipDrop);

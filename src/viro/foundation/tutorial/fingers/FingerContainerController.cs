@@ -63,6 +63,13 @@ public sealed partial class FingerContainerController : Component
         Owner.SetActive(false);
     }
 
+    /// <summary>A hand that would reach into the footer, or off the screen, hangs down onto its point from above.</summary>
+    /// <param name="height">The point's height on the screen.</param>
+    public static bool HangsAt(float height) => height - Reach < Theme.FooterHeight;
+
+    /// <summary>A hand that would run off the right edge of the screen lies to the left of its point.</summary>
+    public static bool MirrorsAt(float x) => x + ReachRight > Screen.Size.X;
+
     public void ToggleHitAreas(bool enable)
     {
         _screenTrigger.ToggleTrigger(enable);
@@ -126,7 +133,8 @@ public sealed partial class FingerContainerController : Component
             var next = (index + 1) % _localPositions.Length;
             var (from, to) = (_localPositions[index % _localPositions.Length], _localPositions[next]);
             Transform.AnchoredPosition = from;
-            _finger.Initialized(_tutorialAssets, action, _maskCircle.Transform, _isFlip);
+            var at = Transform.Position;
+            _finger.Initialized(_tutorialAssets, action, _maskCircle.Transform, _isFlip ^ MirrorsAt(at.X), HangsAt(at.Y));
             _finger.Show();
             if (transitions.Length == 1)
                 yield break;

@@ -10,11 +10,14 @@ public sealed class FingerSpriteController(SceneObject owner, Image fingerImage,
 
     private FingerDataScriptable Pose => _action.Fingers[_poseIndex];
 
+    /// <param name="isFlip">Mirrored left to right.</param>
+    /// <param name="hangs">Upside down, so that the hand is above its point.</param>
     public void Initialized(
-        TutorialAssetsScriptable tutorialAssets, FingerActionDataScriptable action, Transform maskCircle, bool isFlip)
+        TutorialAssetsScriptable tutorialAssets, FingerActionDataScriptable action, Transform maskCircle, bool isFlip,
+        bool hangs = false)
     {
         (_assets, _action) = (tutorialAssets, action);
-        Transform.LocalScale = new Vector3(isFlip ? -1 : 1, 1, 1);
+        Transform.LocalScale = new Vector3(isFlip ? -1 : 1, hangs ? -1 : 1, 1);
         pulsing.Initialized(tutorialAssets.PulsingCircle, action.PulsingData, maskCircle);
         ResetValue();
     }

@@ -15,6 +15,9 @@ public sealed partial class PlatformTutorialStepController : TutorialStepAbstrac
     private const float FingerRoom = 200;
     private const float UsualCardBottom = 320;
 
+    /// <summary>The height in its target that a hanging finger points at, as a fraction.</summary>
+    private const float HangingTip = 0.32f;
+
     private readonly Image _alien;
     private readonly Text _title;
     private readonly Image _popupBackground;
@@ -51,9 +54,12 @@ public sealed partial class PlatformTutorialStepController : TutorialStepAbstrac
         var area = target.WorldRect.Transformed(Matrix3x2.Invert(Transform.LocalToWorld, out var toLocal) ? toLocal : default);
         foreach (var outline in new[] { _frame.Transform, _frameHole.Transform })
             (outline.AnchoredPosition, outline.Size) = (area.Center, area.Size + new Vector2(2 * FrameGap));
-        var (below, above) = (area.Min.Y - Transform.Rect.Min.Y, Transform.Rect.Max.Y - area.Max.Y);
-        PlaceCard(above > CardRoom + Theme.Margin
-            ? Math.Max(UsualCardBottom, below + area.Height + Theme.Margin)
+        var hangs = Hangs(target.WorldRect);
+        var below = area.Min.Y - Transform.Rect.Min.Y;
+        // A hand that hangs from above takes room between the target and the card.
+        var top = below + (hangs ? (HangingTip * area.Height) + FingerContainerController.Reach : area.Height);
+        PlaceCard(Transform.Rect.Height - top > CardRoom + Theme.Margin
+            ? Math.Max(UsualCardBottom, top + Theme.Margin)
             : Math.Clamp(below - FingerRoom - CardRoom, Theme.FooterHeight, UsualCardBottom));
         return Fingertip(target.WorldRect);
     }
@@ -86,8 +92,11 @@ public sealed partial class PlatformTutorialStepController : TutorialStepAbstrac
         _isClick = false;
     }
 
-    /// <summary>To the right, so that the hand does not cover the words.</summary>
-    private static Vector3 Fingertip(Rect area) => new(area.Min + (area.Size * new Vector2(0.8f, 0.68f)), 0);
+    /// <summary>To the right, so that the hand does not cover the words; low in the target for a hand that hangs.</summary>
+    private static Vector3 Fingertip(Rect area) =>
+        new(area.Min + (area.Size * new Vector2(0.8f, Hangs(area) ? HangingTip : 1 - HangingTip)), 0);
+
+    private static bool Hangs(Rect area) => FingerContainerController.HangsAt(area.Min.Y + (area.Height * (1 - HangingTip)));
 
     private void PlaceCard(float bottom) => InfoPanel.Transform.AnchoredPosition = new Vector2(0, bottom);
 }
