@@ -84,7 +84,9 @@ public sealed class FirstTimeTutorialTests
     [InlineData("{1:[-1,-1,-1]}", "Keep it up", "game")]
     [InlineData("{1:[-1,-1,-1,0]}", "earned enough", "game")]
     [InlineData("{1:[-1,-1,-1,1]}", "Convert your tokens", Wallet)]
+    [InlineData("{1:[-1,-1,-1,2]}", "Your IOTA balance", Wallet)]
     [InlineData("{1:[-1,-1,-1,3]}", "Get a wallet app", Wallet)]
+    [InlineData("{1:[-1,-1,-1,4]}", "Copy your address", Wallet)]
     [InlineData("{1:[-1,-1,-1,6]}", "How much?", Wallet)]
     [InlineData("{1:[-1,-1,-1,-1,2]}", "Ether", Wallet)]
     public void It_goes_on_after_a_restart_and_on_another_device(string progress, string words, string? cue) =>
@@ -133,9 +135,13 @@ public sealed class FirstTimeTutorialTests
     [InlineData("{1:[-1,-1,0]}", "iota", "{1:[-1,-1,-1,0]}")]
     [InlineData("{1:[-1,-1,-1,-1,2]}", "iota", "{1:[-1,-1,-1,-1,2]}")]
     [InlineData("{1:[-1,0]}", "btc", Finished)]
-    public void A_balance_moves_a_player_on_but_never_back(string before, string currency, string after) => Fresh.Run(() =>
+    [InlineData("{1:[-1,-1,0]}", "iota", "{1:[-1,-1,-1,0]}", true)]
+    public void A_balance_or_a_payout_moves_a_player_on_but_never_back(
+        string before, string currency, string after, bool paidOut = false) => Fresh.Run(() =>
     {
-        using var app = Member(onServer: before, tokens: Enough, convertedTo: currency);
+        using var app = Member(onServer: before, tokens: Enough, convertedTo: currency, paidOut: paidOut);
+        // What is left after the payout is not enough by itself.
+        Assert.True(!paidOut || app.Account.Balance("iota") < 106_500);
         PlayAndWatchAd(app);
         app.Wait(2);
 
@@ -143,7 +149,9 @@ public sealed class FirstTimeTutorialTests
         Assert.Equal(after, PlatformTutorialManager.SerializeTutorialData());
     });
 
-    private static TestApp Member(string onDevice = "", string onServer = "", int tokens = 0, string? convertedTo = null)
+    /// <param name="paidOut">Withdraws the smallest amount of IOTA that can be withdrawn.</param>
+    private static TestApp Member(
+        string onDevice = "", string onServer = "", int tokens = 0, string? convertedTo = null, bool paidOut = false)
     {
         var app = TestApp.Stage(new TestOptions { Tutorials = true }).SkipIntroductions().RememberMember();
         TestApp.SkipGameTutorials();
@@ -154,6 +162,8 @@ public sealed class FirstTimeTutorialTests
             app.Account.Credit(tokens).ClaimStreak();
         if (convertedTo is not null)
             app.Account.Convert(convertedTo);
+        if (paidOut)
+            app.Account.PayOut("iota", 106_500).Ok();
         app.Start().WaitUntilInitialised();
         return app;
     }

@@ -18,6 +18,7 @@ public sealed partial class FTTutorialService
     private bool _isCompletedAdsCountdown;
     private bool _isTokenUpdated;
     private bool _isMinimumReach;
+    private bool _hasAskedForHistory;
 
     /// <summary>The game loop speaks after every other game.</summary>
     private bool _isShowLoop = true;
@@ -41,8 +42,14 @@ public sealed partial class FTTutorialService
 
     public void EndGame()
     {
-        if (UserAccountData.AccountIsValid() && UserAccountData.Authenticated)
-            container.RestAPI.GetCurrentTokenValue();
+        if (!UserAccountData.AccountIsValid() || !UserAccountData.Authenticated)
+            return;
+        container.RestAPI.GetCurrentTokenValue();
+        // A payout moves the player on to the withdrawal, but the history comes only with the wallet, which a player who
+        // withdrew elsewhere need not have opened.
+        if (!_hasAskedForHistory && _currentGroup is Group01 or Group02 or Group03)
+            container.RestAPI.GetMostRecentListOfTransactions();
+        _hasAskedForHistory = true;
     }
 
     public void UpdateCurrentTokenValue(string tokenValueData) =>
