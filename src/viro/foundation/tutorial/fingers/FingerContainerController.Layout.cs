@@ -12,7 +12,10 @@ public sealed partial class FingerContainerController
     /// <summary>How far right of the object's position the hand reaches.</summary>
     private static float ReachRight => (1 - FingerArt.Tip.X) * FingerArt.Up.Size.X * HandScale;
 
-    /// <summary>The tip touches a little below the object's position, so that it hides no word or digit there.</summary>
+    /// <summary>
+    /// The tip touches a little below the object's position, or above it for a hand that hangs, so that it hides no word or
+    /// digit there.
+    /// </summary>
     public FingerContainerController(SceneObject owner) : base(owner)
     {
         var streak = Kit.Image(null).In(Theme.Text).Size(FingerArt.Trail.Size.X, FingerArt.Trail.Size.Y).Hidden();
