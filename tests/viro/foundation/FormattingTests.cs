@@ -69,6 +69,17 @@ public sealed class FormattingTests
     });
 
     [Theory]
+    [InlineData("de-DE", 43140, "11 Std. 59 Min.")]
+    [InlineData("ja", 43140, "11時間59分")]
+    [InlineData("ru", 189, "03 мин 09 с")]
+    public void The_time_left_reads_as_each_language_writes_it(string language, float seconds, string expected) =>
+        Fresh.Run(() =>
+        {
+            Localization.CurrentLanguageCode = language;
+            Assert.Equal(expected, DateHelper.GetStreaksTimeRemainingString(seconds));
+        });
+
+    [Theory]
     [InlineData("{'en': 'It's late', 'fr': 'Salut'}", "fr", "Salut")]
     [InlineData("{'en': 'It's late', 'fr': 'Salut'}", "pl", "It's late")]
     [InlineData("{'fr': 'Salut'}", "fr", null)]

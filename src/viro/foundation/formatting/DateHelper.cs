@@ -46,10 +46,20 @@ public static class DateHelper
 
     public static bool IsDateTimeEmpty(DateTime dateTime) => dateTime == default;
 
+    /// <summary>Such as "11h 59m", or "03m 09s" in the last hour, in the current language.</summary>
     public static string GetStreaksTimeRemainingString(float remaining)
     {
+        var (term, values) = GetStreaksTimeRemaining(remaining);
+        return Localization.Get(term, values);
+    }
+
+    /// <summary>The term of the time left and its two values, each of two digits so that the text keeps its width.</summary>
+    public static (string Term, string[] Values) GetStreaksTimeRemaining(float remaining)
+    {
         var (hours, minutes, seconds) = ((int)remaining / 3600, (int)remaining / 60 % 60, (int)remaining % 60);
-        return hours > 0 ? $"{hours:d2}h {minutes:d2}m" : $"{minutes:d2}m {seconds:d2}s";
+        return hours > 0
+            ? ("duration_hours_minutes", [$"{hours:d2}", $"{minutes:d2}"])
+            : ("duration_minutes_seconds", [$"{minutes:d2}", $"{seconds:d2}"]);
     }
 
     private static string Count(double number, string one, string many) =>

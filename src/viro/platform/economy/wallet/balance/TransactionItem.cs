@@ -42,7 +42,7 @@ public sealed partial class TransactionItem : Component
         UITransactionType.NONE => "",
         UITransactionType.WITHDRAWAL when CurrencyType == CurrencyType.USD => $"$ {entry.payoutAmount:n0}",
         UITransactionType.WITHDRAWAL => CurrencyType.Format(entry.payoutAmount),
-        _ when entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION => TRANSACTION_AMOUNT_TBD,
+        _ when entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION => Localization.Get(TRANSACTION_AMOUNT_TBD),
         _ => CurrencyType.Format(entry.conversionValueReceived),
     };
 }
