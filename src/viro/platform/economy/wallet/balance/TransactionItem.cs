@@ -33,7 +33,7 @@ public sealed partial class TransactionItem : Component
         };
         _imageArrow.In(color).Sprite = arrow;
         _textHeader.SetPlain(term is null ? "" : $"{Localization.Get(term)} - {CurrencyType}");
-        _textTransactionDate.SetPlain(entry.transactionTimeStr);
+        _textTransactionDate.SetWritten(() => entry.TimeInCurrentLanguage);
         _textTransactionAmount.In(color).SetPlain(Amount(entry));
     }
 
