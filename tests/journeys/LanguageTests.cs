@@ -234,13 +234,14 @@ public sealed class LanguageTests
         Read("ad-watched", ads.ShowRewardedVideo, seconds: 5.5f);
     });
 
-    private static void Proofread(Func<TestApp> launch, Action<TestApp, Proofreader> walk, bool onSystemLayer = false) => Fresh.Run(() =>
-    {
-        using var app = launch();
-        var reader = new Proofreader(app, onSystemLayer);
-        walk(app, reader);
-        reader.AssertNothingFound();
-    });
+    private static void Proofread(Func<TestApp> launch, Action<TestApp, Proofreader> walk, bool onSystemLayer = false) =>
+        Fresh.Run(() =>
+        {
+            using var app = launch();
+            var reader = new Proofreader(app, onSystemLayer);
+            walk(app, reader);
+            reader.AssertNothingFound();
+        });
 
     private static void ClaimFriendsCode(TestApp app)
     {

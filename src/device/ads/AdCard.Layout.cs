@@ -17,7 +17,8 @@ public sealed partial class AdCard
                 .Middle(sides: 60)
                 .Add(
                     new Stack(new SceneObject("Header"), isRow: true).Add(
-                        Write(StandInWords.Of(_isRewarded ? "system_ad_rewarded" : "system_ad"), 30, FontWeight.SemiBold, QuietInk).Flex(),
+                        Write(StandInWords.Of(_isRewarded ? "system_ad_rewarded" : "system_ad"), 30, FontWeight.SemiBold, QuietInk)
+                            .Flex(),
                         _close = new Button(Box(Fill, 52).Named("Close ad").Owner).Size(104)
                             .Add(new Image(new SceneObject()) { Sprite = Cross, Color = Ink }.Size(52))),
                     Box(poster.Field, 44).Height(780).Add(new Image(new SceneObject()) { Sprite = poster.Picture }.Inset(24)),

@@ -14,7 +14,8 @@ internal sealed record ViroIcon : AppIcon
     private const uint TokenMark = 0x7A4B00;
 
     // The tiles of 8, 32 and 64.
-    private static readonly (float X, float Y, uint Colour)[] Tiles = [(13, 13, 0x4361EE), (53, 13, 0x2FD0D6), (13, 53, 0x3DDC97)];
+    private static readonly (float X, float Y, uint Colour)[] Tiles =
+        [(13, 13, 0x4361EE), (53, 13, 0x2FD0D6), (13, 53, 0x3DDC97)];
 
     protected override void Paint(SKCanvas canvas)
     {
