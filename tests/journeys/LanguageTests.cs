@@ -190,13 +190,58 @@ public sealed class LanguageTests
         Read("nothing-to-convert");
     });
 
-    private static void Proofread(Func<TestApp> launch, Action<TestApp, Proofreader> walk) => Fresh.Run(() =>
+    [Fact]
+    public void The_stand_ins_of_the_phone_s_own_sheets_fit() => Proofread(
+        () => TestApp.SignedIn(), onSystemLayer: true, walk: (app, reader) =>
     {
-        using var app = launch();
-        var reader = new Proofreader(app);
-        walk(app, reader);
-        reader.AssertNothingFound();
+        void Read(string name, Action show, float seconds = 0.5f) => reader.Read($"system-{name}", () =>
+        {
+            Scene.FindAll<SystemSheet>().ToList().ForEach(sheet => sheet.Close());
+            if (app.IsAdShown)
+                app.WatchAd();
+            show();
+            app.Wait(seconds);
+        });
+
+        app.OpenMenu("Invite a friend");
+        Read("share", app.Find<PanelReferral>().ButtonPressedShare);
+        Read("review", () => Devices.StoreReview.LaunchReviewFlow("local"));
+        Read("permission", Devices.Notifications.Request);
+        Read("google", () => Devices.GoogleSignIn.SignIn(_ => { }));
+        Read("mail", () => MailNotice.Show("robin@example.com", "Verify your Viro e-mail", new Uri("http://127.0.0.1/")));
+        Scene.Find<MailNotice>()?.Owner.Destroy();
+
+        // Each reading shows twelve posters, one for each language; one more in between brings every poster to every one.
+        var ads = Devices.Ads;
+        void SkipPoster()
+        {
+            app.WatchAd();
+            ads.ShowRewardedVideo();
+            app.CloseAd();
+        }
+
+        ads.Init("key", AdFormat.Interstitial);
+        ads.Init("key", AdFormat.RewardedVideo);
+        Read("ad", () =>
+        {
+            ads.LoadInterstitial();
+            app.Step();
+            ads.ShowInterstitial();
+        }, seconds: 1);
+        SkipPoster();
+        Read("ad-rewarded", ads.ShowRewardedVideo, seconds: 1);
+        SkipPoster();
+        Read("ad-watched", ads.ShowRewardedVideo, seconds: 5.5f);
     });
+
+    private static void Proofread(Func<TestApp> launch, Action<TestApp, Proofreader> walk, bool onSystemLayer = false) =>
+        Fresh.Run(() =>
+        {
+            using var app = launch();
+            var reader = new Proofreader(app, onSystemLayer);
+            walk(app, reader);
+            reader.AssertNothingFound();
+        });
 
     private static void ClaimFriendsCode(TestApp app)
     {

@@ -4,7 +4,8 @@ using VOXA.Shared;
 namespace Viro.Tests.Journeys;
 
 /// <summary>Reads screens in every language and gathers what is wrong with their texts.</summary>
-internal sealed class Proofreader(TestApp app)
+/// <param name="onSystemLayer">Reads the stand-ins of the phone's own sheets, and nothing of the app beneath them.</param>
+internal sealed class Proofreader(TestApp app, bool onSystemLayer = false)
 {
     /// <summary>Pictures of the languages named here, such as "de-DE,th", are saved to be looked at.</summary>
     private static readonly string[] Pictured = Environment.GetEnvironmentVariable("PICTURED_LANGUAGES")?.Split(',') ?? [];
@@ -22,7 +23,8 @@ internal sealed class Proofreader(TestApp app)
             PlatformGlobalEvents.SetNewLanguageChoice(index, language);
             open?.Invoke();
             app.Step();
-            var texts = app.ShownGraphics.OfType<Text>().Where(text => !text.Owner.IsWithin(Scene.SystemRoot)).ToList();
+            var texts = app.ShownGraphics.OfType<Text>().Where(text => text.Owner.IsWithin(Scene.SystemRoot) == onSystemLayer)
+                .ToList();
             foreach (var text in texts)
             {
                 if (FaultOf(text, language, texts) is { } fault)

@@ -101,6 +101,22 @@ public sealed class EngagementTests : SandboxTest
         static string IconName(App app) => Path.GetFileName(app.IconUrl);
     }
 
+    [Fact]
+    public void Viro_s_icon_is_the_picture_that_the_game_shows_as_its_own()
+    {
+        using var served = SKBitmap.Decode(Open(new Uri(new Uri(Server.ApiUrl), "/icons/viromerge.jpg")).Ok().Body);
+        using var own = SKBitmap.FromImage(Picture.Of(Art.AppIcon, served.Width, served.Height).Image);
+
+        // The game rounds the corners of every icon itself, so only the inside of its card counts.
+        var pairs = (from y in Enumerable.Range(0, own.Height)
+                     from x in Enumerable.Range(0, own.Width)
+                     where own.GetPixel(x, y).Alpha == 255
+                     select (Own: own.GetPixel(x, y), Served: served.GetPixel(x, y))).ToList();
+        var error = pairs.Average(pair => (Math.Abs(pair.Own.Red - pair.Served.Red)
+            + Math.Abs(pair.Own.Green - pair.Served.Green) + Math.Abs(pair.Own.Blue - pair.Served.Blue)) / 3.0);
+        Assert.True(error < 4, $"The colours differ by {error:0.0} on average.");
+    }
+
     private static SandboxAnswer Enter(SandboxClient player, string refCode) =>
         player.Post("/user/referral", new { refCode, productName = ProductName, gameName = Game });
 

@@ -17,15 +17,18 @@ public sealed partial class AdCard
                 .Middle(sides: 60)
                 .Add(
                     new Stack(new SceneObject("Header"), isRow: true).Add(
-                        Write(_isRewarded ? "SANDBOX AD · REWARDED" : "SANDBOX AD", 30, FontWeight.SemiBold, QuietInk).Flex(),
+                        Write(StandInWords.Of(_isRewarded ? "system_ad_rewarded" : "system_ad"), 30, FontWeight.SemiBold, QuietInk)
+                            .Flex(),
                         _close = new Button(Box(Fill, 52).Named("Close ad").Owner).Size(104)
                             .Add(new Image(new SceneObject()) { Sprite = Cross, Color = Ink }.Size(52))),
                     Box(poster.Field, 44).Height(780).Add(new Image(new SceneObject()) { Sprite = poster.Picture }.Inset(24)),
-                    Write(poster.Headline, 72, FontWeight.ExtraBold, Ink),
-                    Write(poster.Line, 42, FontWeight.Regular, QuietInk).Height(124),
+                    Write(StandInWords.Of(poster.Headline), 72, FontWeight.ExtraBold, Ink),
+                    Write(StandInWords.Of(poster.Line), 42, FontWeight.Regular, QuietInk).Height(124),
                     Box(Fill, 8).Height(16).Add(_progress = Box(Accent, 8)),
                     _status = Write("", 34, FontWeight.Medium, QuietInk).Height(48),
-                    _continue = Choice("Continue", Close, isMain: true)));
+                    _continue = Choice(StandInWords.Of("system_continue"), Close, isMain: true)));
+        // The countdown is one line in every language.
+        (_status.Wrap, _status.MinFontSize) = (TextWrap.AfterShrinking, 24);
         _close.Clicked += Close;
     }
 

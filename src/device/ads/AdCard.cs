@@ -39,11 +39,11 @@ public sealed partial class AdCard : Component
         StartRoutine(Tween.Over(seconds, Curve.Linear, share => _progress.FillAmount = share, unscaled: true));
         for (var left = seconds; left > 0; left--)
         {
-            _status.Content = _isRewarded ? $"Reward in {left} s · close early and you miss it" : $"You can go on in {left} s";
+            _status.Content = StandInWords.Of(_isRewarded ? "system_ad_reward_in" : "system_ad_go_on_in", $"{left}");
             yield return Wait.UnscaledSeconds(1);
         }
         IsWatched = _close.Interactable = _continue.Interactable = true;
-        _status.Content = "Thanks for watching";
+        _status.Content = StandInWords.Of("system_ad_thanks");
     }
 
     private void Close()

@@ -1,6 +1,6 @@
 namespace Viro.Device;
 
-/// <summary>What a house ad shows: a picture on a field of colour, and a tip.</summary>
+/// <summary>What a house ad shows: a picture on a field of colour, and a tip whose two lines are named by their terms.</summary>
 internal sealed record AdPoster(string Headline, string Line, Color Field, VectorArt Picture)
 {
     private static readonly Color Night = Color.Hex(0x0E1124);
@@ -12,9 +12,9 @@ internal sealed record AdPoster(string Headline, string Line, Color Field, Vecto
 
     public static IReadOnlyList<AdPoster> All { get; } =
     [
-        new("Own a corner", "Keep your biggest tile in one corner and build towards it.", Color.Hex(0x3450D8), Corner()),
-        new("Make it a habit", "Finish one game a day and watch your streak grow.", Color.Hex(0x6B3FD4), Staircase()),
-        new("Better together", "Share your code with a friend. You both get tokens.", Color.Hex(0x0F7A8A), Friends()),
+        new("system_poster_corner", "system_poster_corner_line", Color.Hex(0x3450D8), Corner()),
+        new("system_poster_habit", "system_poster_habit_line", Color.Hex(0x6B3FD4), Staircase()),
+        new("system_poster_friends", "system_poster_friends_line", Color.Hex(0x0F7A8A), Friends()),
     ];
 
     private static VectorArt Corner()

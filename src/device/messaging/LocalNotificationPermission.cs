@@ -8,8 +8,8 @@ public sealed class LocalNotificationPermission : INotificationPermission
     public bool IsGranted => Preferences.HasKey(GrantedKey);
 
     public void Request() => SystemSheet.Show(
-        "Allow notifications?",
-        SystemSheet.Paragraph("A phone would ask you this itself. The desktop notes your answer and shows no notifications."),
-        SystemSheet.Choice("Allow", () => Preferences.SetInt(GrantedKey, 1), isMain: true),
-        SystemSheet.Choice("Don’t allow"));
+        StandInWords.Of("system_notifications_title"),
+        SystemSheet.Paragraph(StandInWords.Of("system_notifications_text")),
+        SystemSheet.Choice(StandInWords.Of("system_allow"), () => Preferences.SetInt(GrantedKey, 1), isMain: true),
+        SystemSheet.Choice(StandInWords.Of("system_dont_allow")));
 }

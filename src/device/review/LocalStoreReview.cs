@@ -17,10 +17,10 @@ public sealed class LocalStoreReview : IStoreReview
         var flow = new ReviewOperation();
         var stars = Enumerable.Range(1, MostStars).Select(count => SystemSheet.Choice($"{count} ★", () => flow.Succeed()).Flex());
         SystemSheet.Show(
-            "Rate this app",
-            SystemSheet.Paragraph("On a phone, the store would ask for your rating here. This one is sent nowhere."),
+            StandInWords.Of("system_review_title"),
+            SystemSheet.Paragraph(StandInWords.Of("system_review_text")),
             new Stack(new SceneObject("Stars"), isRow: true) { Spacing = 16 }.Add(stars),
-            SystemSheet.Choice("Not now", () => flow.Succeed()));
+            SystemSheet.Choice(StandInWords.Of("system_not_now"), () => flow.Succeed()));
         return flow;
     }
 }

@@ -6,6 +6,6 @@ public sealed class LocalShareSheet : IShareSheet
     public void Share(string chooserTitle, SharedText shared) => SystemSheet.Show(
         chooserTitle,
         SystemSheet.Paragraph($"{shared.Title}\n{shared.Text}"),
-        SystemSheet.Choice("Copy to the clipboard", () => Application.Host.Clipboard = shared.Text, isMain: true),
-        SystemSheet.Choice("Cancel"));
+        SystemSheet.Choice(StandInWords.Of("system_share_copy"), () => Application.Host.Clipboard = shared.Text, isMain: true),
+        SystemSheet.Choice(StandInWords.Of("system_cancel")));
 }

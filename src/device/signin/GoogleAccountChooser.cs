@@ -12,11 +12,11 @@ public sealed class GoogleAccountChooser : IGoogleSignIn
     public GoogleSignInConfiguration? Configuration { get; set; }
 
     public void SignIn(Action<Outcome<GoogleUser>> done) => SystemSheet.Show(
-        "Choose an account",
+        StandInWords.Of("system_google_title"),
         [
-            SystemSheet.Paragraph("These Google accounts are made up. They exist in the sandbox only."),
+            SystemSheet.Paragraph(StandInWords.Of("system_google_text")),
             .. Accounts.Select(email => SystemSheet.Choice(email, () => Choose(email, done), isMain: true)),
-            SystemSheet.Choice("Cancel", () => End(done, Outcome<GoogleUser>.Canceled)),
+            SystemSheet.Choice(StandInWords.Of("system_cancel"), () => End(done, Outcome<GoogleUser>.Canceled)),
         ]);
 
     public void SignInSilently(Action<Outcome<GoogleUser>> done) => End(

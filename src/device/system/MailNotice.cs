@@ -27,10 +27,10 @@ public sealed class MailNotice : Component
                 .Top(TopGap, sides: 36)
                 .Add(
                     new SceneObject("Words").With(words => new Stack(words, isRow: false) { Spacing = 4 }).Flex().Add(
-                        SystemSheet.Write("SANDBOX STAND-IN FOR MAIL", 26, FontWeight.SemiBold, SystemSheet.QuietInk),
+                        SystemSheet.Write(StandInWords.Of("system_mail_stand_in"), 26, FontWeight.SemiBold, SystemSheet.QuietInk),
                         SystemSheet.Write(subject, 38, FontWeight.Bold, SystemSheet.Ink),
-                        SystemSheet.Write($"To {to}", 30, FontWeight.Regular, SystemSheet.QuietInk)),
-                    SystemSheet.Choice("Open its link", () => Open(link), isMain: true).Size(280, 96),
+                        SystemSheet.Write(StandInWords.Of("system_mail_to", to), 30, FontWeight.Regular, SystemSheet.QuietInk)),
+                    SystemSheet.Choice(StandInWords.Of("system_mail_open"), () => Open(link), isMain: true).Size(280, 96),
                     IconButton("Dismiss mail", Cross, SystemSheet.Paper, SystemSheet.QuietInk, Close)),
             _folded = IconButton("Show mail", Envelope, SystemSheet.Paper, SystemSheet.Accent, Unfold)
                 .At(Anchor.BottomRight, -24, 12));

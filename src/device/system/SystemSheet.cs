@@ -24,7 +24,9 @@ public sealed class SystemSheet : Component
             _sheet = new Image(new SceneObject("Sheet")) { Sprite = new RoundedBox(56), Color = Paper }
                 .With(sheet => new Stack(sheet, isRow: false) { Spacing = 24, Padding = 56 })
                 .Bottom(96, sides: 36)
-                .Add(Write("SANDBOX STAND-IN", 28, FontWeight.SemiBold, QuietInk), Write(title, 52, FontWeight.Bold, Ink))
+                .Add(
+                    Write(StandInWords.Of("system_stand_in"), 28, FontWeight.SemiBold, QuietInk),
+                    Write(title, 52, FontWeight.Bold, Ink))
                 .Add(content));
     }
 

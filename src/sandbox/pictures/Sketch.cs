@@ -32,5 +32,11 @@ internal static class Sketch
         canvas.DrawPath(path, pen);
     }
 
+    public static void Fill(this SKCanvas canvas, uint rgb, Action<SKPaint> draw)
+    {
+        using var paint = new SKPaint { Color = Rgb(rgb), IsAntialias = true };
+        draw(paint);
+    }
+
     public static SKColor Rgb(uint rgb) => new(0xFF000000 | rgb);
 }

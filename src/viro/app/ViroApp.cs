@@ -49,6 +49,7 @@ public sealed class ViroApp : IDisposable
         Devices.Analytics = new LocalAnalytics("events", _analytics);
         Devices.GameAnalytics = new LocalAnalytics("funnels", _analytics);
         Devices.CrashReporter = _crashes;
+        StandInWords.Lookup = Localization.Get;
 
         Scene.Add(Kit.Canvas("Backdrop", CanvasOrder.Backdrop).Add(Kit.Backdrop()));
         if (Settings.Current.IsSandboxServer)

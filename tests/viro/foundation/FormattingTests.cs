@@ -69,6 +69,20 @@ public sealed class FormattingTests
     });
 
     [Theory]
+    [InlineData("de-DE", "11 Std. 59 Min.", "5. März 2027", "März 2023")]
+    [InlineData("ja", "11時間59分", "2027年3月5日", "2023年3月")]
+    [InlineData("ru", "11 ч 59 мин", "5 мар. 2027", "Март 2023")]
+    [InlineData("th", "11 ชม. 59 นาที", "5 มี.ค. 2570", "มีนาคม 2566")]
+    public void Times_and_dates_read_as_each_language_writes_them(string language, string left, string day, string month) =>
+        Fresh.Run(() =>
+        {
+            Localization.CurrentLanguageCode = language;
+            Assert.Equal(left, DateHelper.GetStreaksTimeRemainingString(43140));
+            Assert.StartsWith(day + " ", DateHelper.GetTransactionTimeString(new DateTime(2027, 3, 5, 9, 30, 0)));
+            Assert.Equal(month, DateHelper.GetAccountCreationTimeString("2023-03-05T10:00:00.000Z"));
+        });
+
+    [Theory]
     [InlineData("{'en': 'It's late', 'fr': 'Salut'}", "fr", "Salut")]
     [InlineData("{'en': 'It's late', 'fr': 'Salut'}", "pl", "It's late")]
     [InlineData("{'fr': 'Salut'}", "fr", null)]

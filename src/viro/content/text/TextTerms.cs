@@ -1,6 +1,6 @@
 namespace Viro.Content;
 
-/// <summary>The two ways to change what a text says.</summary>
+/// <summary>The ways to change what a text says.</summary>
 public static class TextTerms
 {
     extension(Text text)
@@ -10,6 +10,14 @@ public static class TextTerms
         {
             text.RichText = true;
             (text.Owner.Get<TermText>() ?? new TermText(text)).Follow(term, values);
+            return text;
+        }
+
+        /// <summary>Shows what the writer gives, such as a date, and asks it again whenever the language changes.</summary>
+        public Text SetWritten(Func<string> write)
+        {
+            text.RichText = false;
+            (text.Owner.Get<TermText>() ?? new TermText(text)).Follow(null, [], write);
             return text;
         }
 

@@ -76,8 +76,8 @@ public sealed partial class PanelReferral : Panel
 
     public void ButtonPressedShare()
     {
-        var shareBody = $"You've been invited to play {ViroApp.Title}. "
-            + $"You get {NewcomerReward} tokens, if you sign up and enter code {_textPersonalRefferalCode.Content}.";
+        var shareBody = Localization.Get(
+            "referral_share_text", ViroApp.Title, NewcomerReward, _textPersonalRefferalCode.Content);
         StartRoutine(ShareAndroidText(shareBody));
     }
 
@@ -93,7 +93,8 @@ public sealed partial class PanelReferral : Panel
     private static IEnumerator<Wait> ShareAndroidText(string shareBody)
     {
         yield return Wait.EndOfFrame;
-        Devices.ShareSheet.Share("Share Via", new SharedText("VOXA Tokens!", shareBody, shareBody));
+        var title = Localization.Get("referral_share_title");
+        Devices.ShareSheet.Share(Localization.Get("referral_share_via"), new SharedText(title, shareBody, shareBody));
     }
 
     private IEnumerator<Wait> SayCopied()

@@ -62,7 +62,8 @@ public static class PlatformConstants
     public const string PENDING_CREDIT_CONVERSION_TRANSACTION = "fake_credit_conversion";
     public const string CREDIT_CONVERSION_TRANSACTION = "credit_conversion";
     public const string PAYOUT_TRANSACTION = "payout";
-    public const string TRANSACTION_AMOUNT_TBD = "TBD";
+    /// <summary>The term of an amount that the server has yet to settle ("TBD" in English).</summary>
+    public const string TRANSACTION_AMOUNT_TBD = "wallet_tbd";
     public const int TRANSACTION_REQUEST_LIMIT = 10;
 
     // The economy; times are in seconds

@@ -33,7 +33,7 @@ public sealed partial class TransactionItem : Component
         };
         _imageArrow.In(color).Sprite = arrow;
         _textHeader.SetPlain(term is null ? "" : $"{Localization.Get(term)} - {CurrencyType}");
-        _textTransactionDate.SetPlain(entry.transactionTimeStr);
+        _textTransactionDate.SetWritten(() => entry.TimeInCurrentLanguage);
         _textTransactionAmount.In(color).SetPlain(Amount(entry));
     }
 
@@ -42,7 +42,7 @@ public sealed partial class TransactionItem : Component
         UITransactionType.NONE => "",
         UITransactionType.WITHDRAWAL when CurrencyType == CurrencyType.USD => $"$ {entry.payoutAmount:n0}",
         UITransactionType.WITHDRAWAL => CurrencyType.Format(entry.payoutAmount),
-        _ when entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION => TRANSACTION_AMOUNT_TBD,
+        _ when entry.transactionType == PENDING_CREDIT_CONVERSION_TRANSACTION => Localization.Get(TRANSACTION_AMOUNT_TBD),
         _ => CurrencyType.Format(entry.conversionValueReceived),
     };
 }

@@ -28,6 +28,10 @@ public sealed class TransactionData
     public double creditConversionRate { get; init; }
     public double conversionValueReceived { get; init; }
 
+    /// <summary>The time written anew in the current language, or the text it was given if it has no time.</summary>
+    public string TimeInCurrentLanguage =>
+        transactionTime == default ? transactionTimeStr : DateHelper.GetTransactionTimeString(transactionTime);
+
     public bool CompleteTransaction() => payoutStatus == 1;
 
     public bool FailedTransaction() => payoutStatus is -1 or -2;

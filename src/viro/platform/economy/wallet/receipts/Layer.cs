@@ -22,7 +22,7 @@ public abstract class Layer : Component
 
     public virtual void InitializeWithData(TransactionData transactionData)
     {
-        _textDate.SetPlain(transactionData.transactionTimeStr);
+        _textDate.SetWritten(() => transactionData.TimeInCurrentLanguage);
         Owner.SetActive(true);
     }
 

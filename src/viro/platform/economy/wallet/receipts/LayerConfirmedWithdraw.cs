@@ -23,9 +23,14 @@ public abstract class LayerConfirmedWithdraw : Layer
         base.InitializeWithData(transactionData);
         _textHeadline.SetPlain(CurrencyType.Format(transactionData.payoutAmount));
         _textAddress.SetPlain(transactionData.payoutAddress);
-        _textAmount.SetPlain(OnceBooked(transactionData, transactionData.payoutAmount));
+        ShowOnceBooked(_textAmount, transactionData, transactionData.payoutAmount);
     }
 
-    protected string OnceBooked(TransactionData payout, double amount) =>
-        payout.payoutID.Length > 0 ? CurrencyType.Format(amount, longUnit: true) : kDefaultMsgId;
+    protected void ShowOnceBooked(Text text, TransactionData payout, double amount)
+    {
+        if (payout.payoutID.Length > 0)
+            text.SetPlain(CurrencyType.Format(amount, longUnit: true));
+        else
+            text.SetTerm(kDefaultMsgId);
+    }
 }

@@ -25,7 +25,7 @@ public abstract class LayerConfirmedWithdrawCrypto : LayerConfirmedWithdraw
     public override void InitializeWithData(TransactionData transactionData)
     {
         base.InitializeWithData(transactionData);
-        _textFees.SetPlain(OnceBooked(transactionData, transactionData.payoutFee));
+        ShowOnceBooked(_textFees, transactionData, transactionData.payoutFee);
         var (status, color) =
             transactionData.CompleteTransaction() ? ("wallet_status_confirmed", Theme.Success)
             : transactionData.FailedTransaction() ? ("wallet_status_failed", Theme.Danger)
@@ -46,6 +46,9 @@ public abstract class LayerConfirmedWithdrawCrypto : LayerConfirmedWithdraw
         _messageUrl = url;
         _buttonMessageId.Interactable = _underline.Enabled = url.Length > 0;
         var shown = id.Length > ShownIdLength ? id[..ShownIdLength] + "…" : id;
-        _textMessageID.In(url.Length > 0 ? Theme.Link : Theme.Text).SetPlain(url.Length > 0 ? shown : kDefaultMsgId);
+        if (url.Length > 0)
+            _textMessageID.In(Theme.Link).SetPlain(shown);
+        else
+            _textMessageID.In(Theme.Text).SetTerm(kDefaultMsgId);
     }
 }

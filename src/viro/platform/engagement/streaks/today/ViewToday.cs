@@ -52,8 +52,10 @@ public sealed partial class ViewToday : StreakView
     protected override void OnFrame()
     {
         var seconds = (int)Math.Clamp(Inventory.GetSecondsUntilTurnoverTime(), 0, int.MaxValue / 2);
-        if (seconds != _secondsShown)
-            _timeRemainingText.SetPlain(DateHelper.GetStreaksTimeRemainingString(_secondsShown = seconds));
+        if (seconds == _secondsShown)
+            return;
+        var (term, values) = DateHelper.GetStreaksTimeRemaining(_secondsShown = seconds);
+        _timeRemainingText.SetTerm(term, values);
     }
 
     private void ShowAppColumns(List<Streak> streaks)

@@ -51,7 +51,7 @@ public sealed partial class PanelAccount : Panel
         _userEmailTxt.SetPlain(email);
         _userGoogleEmailTxt.SetPlain(googleEmail).Owner.SetActive(googleEmail.Length > 0 && googleEmail != email);
         _lifetimeRewardsTxt.SetPlain(Conversion.AddCommas(UserAccountData.LifetimeTokens));
-        _memberSinceTxt.SetPlain(DateHelper.GetAccountCreationTimeString(UserAccountData.AccountStartDateString));
+        _memberSinceTxt.SetWritten(() => DateHelper.GetAccountCreationTimeString(UserAccountData.AccountStartDateString));
     }
 
     protected override void OnStarted()
