@@ -1,4 +1,6 @@
 using System.CommandLine;
+using System.CommandLine.Parsing;
+using System.Globalization;
 using Viro.App;
 
 namespace Viro.Desktop;
@@ -17,8 +19,14 @@ public static class CommandLine
         new("--dev-tools") { Description = "Adds the log console and the frame-rate display" };
     private static readonly Option<bool> PlatformOnly =
         new("--platform-only") { Description = "Loads the platform without the game" };
-    private static readonly Option<int?> TestLoop =
-        new("--test-loop") { Description = "Runs a scenario of the automated test loop" };
+
+    /// <summary>Given without a number, it is a test-loop launch that names no scenario.</summary>
+    private static readonly Option<int?> TestLoop = new("--test-loop")
+    {
+        Description = "Runs a scenario of the automated test loop",
+        Arity = ArgumentArity.ZeroOrOne,
+        CustomParser = ReadScenario,
+    };
 
     public static int Run(string[] args, Func<LaunchOptions, int> play)
     {
@@ -49,6 +57,16 @@ public static class CommandLine
         PlatformOnly = flags.GetValue(PlatformOnly),
         TestLoop = flags.GetValue(TestLoop),
     };
+
+    private static int? ReadScenario(ArgumentResult scenario)
+    {
+        if (scenario.Tokens is not [var token])
+            return -1;
+        if (int.TryParse(token.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number))
+            return number;
+        scenario.AddError($"--test-loop takes a whole number, not {token.Value}");
+        return null;
+    }
 
     private static string DefaultDataFolder() => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),

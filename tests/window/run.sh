@@ -55,6 +55,7 @@ click() {
 
 bad_starts_say_why() {
     refuses 2 --colour "${viro[@]}" --colour
+    refuses 2 "--test-loop takes a whole number" "${viro[@]}" --data-dir "$scratch/bad" --test-loop one
     refuses 2 Server:ProdUrl env VIRO_Server__ProdUrl=http://example.com/v1 "${viro[@]}" --data-dir "$scratch/bad"
     refuses 1 "no display" env -u DISPLAY -u WAYLAND_DISPLAY -u SDL_VIDEO_DRIVER "${viro[@]}" --data-dir "$scratch/bad"
 }
@@ -145,8 +146,19 @@ damaged_files_are_kept() {
     refuses 1 "cannot be written" "${viro[@]}" --data-dir "$folder/secrets.json/below-a-file"
 }
 
+# A launch for the test loop that names no scenario only says so.
+a_test_loop_without_a_scenario_runs_nothing() {
+    local log=$scratch/bare/logs/viro.log
+    start "$scratch/bare" --test-loop
+    until_file_says "$log" 'Fetched scenario: -1' true
+    sleep 2
+    stop "$scratch/bare"
+    ! grep -q 'CoroutinePlatformCrawl' "$log" || fail "the test loop ran without a scenario"
+}
+
 checks=(
     bad_starts_say_why
+    a_test_loop_without_a_scenario_runs_nothing
     a_folder_serves_one_game_at_a_time
     a_new_player_is_taught_and_plays_to_the_end
     kills_lose_nothing

@@ -23,4 +23,19 @@ public sealed class TestLoopTests
 
             Assert.Equal((exitCode, failure), (Application.ExitCode, FirebaseGameLoopTest.Failure));
         });
+
+    [Theory]
+    [InlineData(null, "No test loop found", false)]
+    [InlineData(-1, "Fetched scenario: -1", false)]
+    [InlineData(2, "Fetched scenario: 2", true)]
+    public void Only_a_scenario_brings_the_marker_and_only_the_first_walks_the_screens(
+        int? scenario, string line, bool hasMarker) => Fresh.Run(() =>
+    {
+        using var app = TestApp.Launch(new TestOptions { Flags = flags => flags with { TestLoop = scenario } });
+        app.Wait(5);
+
+        var logged = app.Logged.Select(entry => entry.Text).ToList();
+        Assert.Equal((true, hasMarker, false, null), (logged.Contains(line), Scene.FindAll<FirebaseGameLoopFeedback>().Any(),
+            logged.Contains("CoroutinePlatformCrawl Start"), Application.ExitCode));
+    });
 }

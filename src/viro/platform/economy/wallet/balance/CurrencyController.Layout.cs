@@ -20,6 +20,9 @@ public sealed partial class CurrencyController
             _textBalance = Kit.Text(default, 100, FontWeight.ExtraBold).Top(96, 130, sides: 44),
             _textNoBalance = Kit.Heading("wallet_no_balance").In(Theme.QuietText).Top(96, 130, sides: 44),
             ButtonWhatIsIOTA = Kit.QuietIconButton("What is IOTA", Icons.Info).At(Anchor.TopRight, -16, -16));
+
+        // An amount reads best on one line, and a large one in lamport or gwei is long.
+        _textBalance.MinFontSize = Theme.HeadingSize;
     }
 
     public Image Card { get; }

@@ -8,13 +8,14 @@ namespace VOXA.Platform;
 public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 {
     private readonly CurrenciesManager _currenciesManager = new();
+    private string _lastPotNote = "";
 
     public TokenConversionData tokenConversionData { get; } = new();
 
     public SystemManager systemManager { get; private set; } = null!;
 
-    private bool PotIsKnown =>
-        systemManager.GetPotStartTime() != DateTime.MinValue && systemManager.GetPotEndTime() != DateTime.MinValue;
+    /// <summary>A server that has no pot may name the first day there is, which in local time need not be the earliest.</summary>
+    private bool PotIsKnown => systemManager.GetPotStartTime() != DateTime.MinValue && systemManager.GetPotEndTime().Year > 1;
 
     private double SecondsToPotEnd => DateHelper.SecondsUntil(systemManager.GetPotEndTime());
 
@@ -31,9 +32,11 @@ public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 
     public void OnGetCurrentTokenValue(string responseData)
     {
+        if (responseData.Length == 0)
+            return;
         if (Wire.TryRead<TokenValueData>(responseData, out var quote))
             UpdateCurrentTokenValue(quote);
-        else if (responseData.Length > 0)
+        else
             tokenConversionData.OnGetTokenValueError();
     }
 
@@ -61,28 +64,37 @@ public sealed class EconomyReporter(SceneObject owner) : Component(owner)
 
     /// <summary>Whether the server is expected to be converting the tokens of the pot that just ended.</summary>
     public bool PotIsCalculating(UserTransactionsManager history) => PotIsKnown && (SecondsToPotEnd <= 0
-        ? !systemManager.ErrorWithPotTime
+        ? !systemManager.ErrorWithPotTime && Noted("PotIsCalculating() don't have new pot time so return true")
         : PotHasJustStarted && !history.UserHasLatestAutoConversion() && UserAccountData.GetCurrentTokenFromLastPot() > 0);
 
-    public bool IsPendingAutoConversionTime() =>
-        SecondsToPotEnd > 0 ? PotHasJustStarted : -SecondsToPotEnd < PlatformConstants.AUTO_CONVERSION_TIME_DELAY;
+    /// <summary>Within the first 90 seconds of a pot, or after the end of one while the next is not known.</summary>
+    public bool IsPendingAutoConversionTime() => SecondsToPotEnd > 0
+        ? PotHasJustStarted
+            && Noted("IsPendingAutoConversionTime() = true - first 90 seconds of a new pot and no auto conversion yet")
+        : -SecondsToPotEnd is > 0 and < PlatformConstants.AUTO_CONVERSION_TIME_DELAY && Noted(
+            "IsPendingAutoConversionTime() = true - still don't have a new pot, but its within the first 90 seconds since the last pot");
 
     public float GetConversionExpireTimeDiff() => tokenConversionData.GetConversionExpireTimeDiff();
 
-    public double GetMinWithdrawForCurrency(string currency) =>
-        Find(currency)?.MinimumWithdrawAmount ?? DataHelper.GetLargestMinWithdrawal();
+    public double GetMinWithdrawForCurrency(string currency) => _currenciesManager.GetMinWithdrawalFor(currency);
 
-    public bool IsCurrencyActive(string currency) => Find(currency)?.Active == true;
+    public bool IsCurrencyActive(string currency) => _currenciesManager.IsCurrencyActive(currency);
 
-    public double GetCurrentTokensValueForCurrency(string currency) => Find(currency)?.CurrentTokenValue ?? 0;
+    public double GetCurrentTokensValueForCurrency(string currency) => _currenciesManager.GetCurrentTokensValueFor(currency);
 
     public string GetCurrentTokensValueWithSymbolsForCurrency(string currency, bool longPostSymbol) =>
-        Find(currency)?.GetCurrentTokensValueWithSymbols(longPostSymbol) ?? "";
+        _currenciesManager.GetCurrentTokensValueWithSymbols(currency, longPostSymbol);
 
-    public double GetEstimateFeeForCurrency(string currency) => Find(currency)?.EstimatedNetworkFee ?? 0;
+    public double GetEstimateFeeForCurrency(string currency) => _currenciesManager.GetEstimateFeeFor(currency);
 
     /// <summary>In seconds.</summary>
-    public double SpeedToWithdrawForCurrency(string currency) => Find(currency)?.SecondsToWithdraw ?? 0;
+    public double SpeedToWithdrawForCurrency(string currency) => _currenciesManager.SpeedToWithdrawDouble(currency);
 
-    private Currency? Find(string currency) => _currenciesManager.GetCurrency(currency);
+    /// <summary>Holds. The screens ask every frame, so the debug output says each reason only when it changes.</summary>
+    private bool Noted(string reason)
+    {
+        if (reason != _lastPotNote)
+            PlatformDebugConsole.Print(_lastPotNote = reason);
+        return true;
+    }
 }

@@ -69,6 +69,8 @@ public sealed partial class FirebaseGameLoopTest(SceneObject owner, int? scenari
     /// <summary>Clicks whichever button lies on top at the middle of this one, once that has been scrolled into view.</summary>
     private IEnumerator<Wait> CoroutineTap(Button button)
     {
+        if (IsOffCanvas(button, nameof(CoroutineTap)))
+            yield break;
         if (button.Owner.GetInParents<ScrollView>() is { } list)
         {
             list.Offset += list.Transform.WorldRect.Center.Y - button.Transform.WorldRect.Center.Y;
@@ -85,6 +87,8 @@ public sealed partial class FirebaseGameLoopTest(SceneObject owner, int? scenari
 
     private IEnumerator<Wait> CoroutineDrag(Slide slide, ISceneNode handle, Vector2 dragDelta, float duration, Curve curve)
     {
+        if (IsOffCanvas(slide, nameof(CoroutineDrag)))
+            yield break;
         var start = Middle(handle);
         var pointer = new PointerEvent(start);
         slide.BeginDrag(pointer);
@@ -95,6 +99,15 @@ public sealed partial class FirebaseGameLoopTest(SceneObject owner, int? scenari
         }));
         slide.EndDrag(pointer);
         yield return Wait.Seconds(_delay);
+    }
+
+    /// <summary>What is on no canvas cannot be touched. The step is skipped, and the run goes on.</summary>
+    private static bool IsOffCanvas(ISceneNode node, string step)
+    {
+        if (node.Owner.GetInParents<Canvas>() is not null)
+            return false;
+        Log.Error($"{step} no canvas");
+        return true;
     }
 
     private IEnumerator<Wait> WaitForPanelOpenRoutine(Panel panel, string step) =>
