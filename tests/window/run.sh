@@ -100,24 +100,24 @@ kills_lose_nothing() {
     xdotool key Return
     until_file_says "$events" '"signup_success_password"' true
     stop "$folder"
-    # A best of 0, so that the games below save a new one.
-    sed -i -E 's/"HighScore": [0-9]+/"HighScore": 0/' "$stored" "$stored.bak"
 
-    local seed=${KILL_SEED:-$RANDOM} account best round moment rises=0
+    local seed=${KILL_SEED:-$RANDOM} account best round phase moment rises=0 summary="window: killed"
     local -A kills=()
     RANDOM=$seed
     account=$(account_in "$stored")
-    best=$(best_in "$stored")
     for round in $(seq "${KILLS:-6}"); do
-        kill_at_random "$folder"
+        phase=$((RANDOM % 3))
+        # A best of 1 before a game that is played to its end, so that the end saves a new one.
+        [ "$phase" != 2 ] || sed -i -E 's/"HighScore": [0-9]+/"HighScore": 1/' "$stored" "$stored.bak"
+        best=$(best_in "$stored")
+        kill_at_random "$folder" "$phase"
         kills[$moment]=$((${kills[$moment]:-0} + 1))
         [ "$(account_in "$stored")" = "$account" ] || fail "kill $round ($moment, seed $seed) lost the account"
         [ "$(best_in "$stored")" -ge "$best" ] 2>/dev/null || fail "kill $round ($moment, seed $seed) lost the best score"
         [ "$(best_in "$stored")" = "$best" ] || rises=$((rises + 1))
-        best=$(best_in "$stored")
     done
-    for moment in "${!kills[@]}"; do echo -n "window: killed ${kills[$moment]} times $moment; "; done
-    echo "the best rose $rises times; seed $seed"
+    for moment in "${!kills[@]}"; do summary+=" ${kills[$moment]} times $moment,"; done
+    echo "$summary and $rises kills came after a new best was saved; seed $seed"
 
     rm "$events"
     start "$folder"
@@ -130,7 +130,8 @@ account_in() { grep -o -E '"(lue_k|lup_k)": [^,]+' "$1" | sort; }
 
 best_in() { grep -o -E '"HighScore": [0-9]+' "$1" | grep -o -E '[0-9]+$'; }
 
-# kill_at_random FOLDER: starts the game and kills it while it starts, plays or ends a game. Sets $moment to which.
+# kill_at_random FOLDER PHASE: starts the game and kills it while it starts (0), plays (1) or ends a game (2).
+# Sets $moment to which.
 kill_at_random() {
     local log=$1/logs/viro.log events=$1/logs/analytics.jsonl player="" move moves=()
     local boards ends
@@ -139,17 +140,17 @@ kill_at_random() {
     for move in $(seq 1000); do moves+=("$((RANDOM % 20 ? RANDOM % 4 + 1 : 0))"); done
     "${viro[@]}" --data-dir "$1" &
     game=$!
-    case $((RANDOM % 3)) in
+    case $2 in
     0)
         moment="while starting"
-        sleep "$(seconds_below 2)"
+        sleep_below 2
         ;;
     1)
         moment="mid-game"
         until_count_exceeds "$log" 'BoardManager StartGame' "$boards"
         play_moves "${moves[@]}" &
         player=$!
-        sleep "$(seconds_below 6)"
+        sleep_below 6
         ;;
     2)
         moment="as a game ends"
@@ -157,7 +158,7 @@ kill_at_random() {
         play_moves "${moves[@]}" &
         player=$!
         until_count_exceeds "$events" '"gm_state_gameover"' "$ends"
-        sleep "$(seconds_below 3)"
+        sleep_below 3
         ;;
     esac
     kill -KILL "$game" || fail "the game ended by itself before it was killed $moment"
@@ -165,7 +166,11 @@ kill_at_random() {
     [ -z "$player" ] || { kill "$player"; wait "$player" 2>/dev/null || true; }
 }
 
-seconds_below() { printf '%d.%02d' $((RANDOM % $1)) $((RANDOM % 100)); }
+# sleep_below SECONDS: for a seeded time under that. Drawn here, as a subshell would draw afresh.
+sleep_below() {
+    local hundredths=$((RANDOM % ($1 * 100)))
+    sleep "$(printf '%d.%02d' $((hundredths / 100)) $((hundredths % 100)))"
+}
 
 count() { cat "$1" 2>/dev/null | grep -c -E "$2" || true; }
 
