@@ -35,6 +35,24 @@ public sealed class StorageTests
     }
 
     [Fact]
+    public void A_data_folder_that_takes_no_new_files_is_refused_and_let_go()
+    {
+        using var world = new TestWorld();
+        var folder = world.DataFolder();
+        using (DataFolder.Open(folder))
+        {
+        }
+        // The lock file is there from the first start; what fails is the next new file, as every save makes one.
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder, ".probe"));
+
+        var error = Assert.Throws<StartupException>(() => DataFolder.Open(folder));
+
+        Assert.StartsWith($"The data folder {folder} cannot be written: ", error.Message);
+        obstacle.Delete();
+        DataFolder.Open(folder).Dispose();
+    }
+
+    [Fact]
     public void A_failed_write_is_logged_and_tried_again_unasked() => Fresh.Run(() =>
     {
         using var world = new TestWorld();

@@ -45,7 +45,8 @@ public sealed class ServerTests : SandboxTest
         });
 
         var error = await Assert.ThrowsAsync<SandboxException>(() => Server.Ready);
-        Assert.Contains(path, error.Message);
+        Assert.Contains($"{path} (", error.Message);
+        Assert.EndsWith("Move the file away to start afresh.", error.Message);
         Assert.DoesNotContain('\n', error.Message);
         Assert.Equal(damaged, File.ReadAllBytes(path));
         AssertGone(Server);

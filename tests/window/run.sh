@@ -85,11 +85,10 @@ a_new_player_is_taught_and_plays_to_the_end() {
     stop "$scratch/new"
 }
 
-# Goes on in the folder of the new player, who has a best score. KILLS=100 makes it a longer trial.
+# Goes on in the folder of the new player, who has a best score. KILLS=100 makes it a longer trial, KILL_SEED repeats one.
 kills_lose_nothing() {
     local folder=$scratch/new
     local events=$folder/logs/analytics.jsonl stored=$folder/preferences.json
-    kept() { grep -o -E '"(HighScore|lue_k|lup_k)": [^,]+' "$stored" | sort; }
 
     rm "$events"
     start "$folder"
@@ -103,22 +102,97 @@ kills_lose_nothing() {
     until_file_says "$events" '"signup_success_password"' true
     stop "$folder"
 
-    # The first two seconds hold nearly all of a start's writing: the launch count, the login and the sandbox's database.
-    local before round
-    before=$(kept)
-    for round in $(seq "${KILLS:-8}"); do
-        "${viro[@]}" --data-dir "$folder" &
-        game=$!
-        sleep "$((RANDOM % 2)).$((RANDOM % 10))$((RANDOM % 10))"
-        kill -KILL "$game" || fail "the start after kill $((round - 1)) ended by itself"
-        wait "$game" 2>/dev/null || true
-        [ "$(kept)" = "$before" ] || fail "kill $round lost the best score or the account"
+    local seed=${KILL_SEED:-$RANDOM} account best round phase moment rises=0 summary="window: killed"
+    local -A kills=()
+    RANDOM=$seed
+    account=$(account_in "$stored")
+    for round in $(seq "${KILLS:-6}"); do
+        phase=$((RANDOM % 3))
+        # A best of 1 before a game that is played to its end, so that the end saves a new one.
+        [ "$phase" != 2 ] || sed -i -E 's/"HighScore": [0-9]+/"HighScore": 1/' "$stored" "$stored.bak"
+        best=$(best_in "$stored")
+        kill_at_random "$folder" "$phase"
+        kills[$moment]=$((${kills[$moment]:-0} + 1))
+        [ "$(account_in "$stored")" = "$account" ] || fail "kill $round ($moment, seed $seed) lost the account"
+        [ "$(best_in "$stored")" -ge "$best" ] 2>/dev/null || fail "kill $round ($moment, seed $seed) lost the best score"
+        [ "$(best_in "$stored")" = "$best" ] || rises=$((rises + 1))
     done
+    for moment in "${!kills[@]}"; do summary+=" ${kills[$moment]} times $moment,"; done
+    echo "$summary and $rises kills came after a new best was saved; seed $seed"
 
     rm "$events"
     start "$folder"
     until_file_says "$events" '"login_success_password"' true
     stop "$folder"
+    ! compgen -G "$folder/*.damaged*" >/dev/null || fail "a kill left a damaged file: $(ls "$folder"/*.damaged*)"
+}
+
+account_in() { grep -o -E '"(lue_k|lup_k)": [^,]+' "$1" | sort; }
+
+best_in() { grep -o -E '"HighScore": [0-9]+' "$1" | grep -o -E '[0-9]+$'; }
+
+# kill_at_random FOLDER PHASE: starts the game and kills it while it starts (0), plays (1) or ends a game (2).
+# Sets $moment to which.
+kill_at_random() {
+    local log=$1/logs/viro.log events=$1/logs/analytics.jsonl player="" move moves=()
+    local boards ends
+    boards=$(count "$log" 'BoardManager StartGame')
+    ends=$(count "$events" '"gm_state_gameover"')
+    for move in $(seq 1000); do moves+=("$((RANDOM % 20 ? RANDOM % 4 + 1 : 0))"); done
+    "${viro[@]}" --data-dir "$1" &
+    game=$!
+    case $2 in
+    0)
+        moment="while starting"
+        sleep_below 2
+        ;;
+    1)
+        moment="mid-game"
+        until_count_exceeds "$log" 'BoardManager StartGame' "$boards"
+        play_moves "${moves[@]}" &
+        player=$!
+        sleep_below 6
+        ;;
+    2)
+        moment="as a game ends"
+        until_count_exceeds "$log" 'BoardManager StartGame' "$boards"
+        play_moves "${moves[@]}" &
+        player=$!
+        until_count_exceeds "$events" '"gm_state_gameover"' "$ends"
+        sleep_below 3
+        ;;
+    esac
+    kill -KILL "$game" || fail "the game ended by itself before it was killed $moment"
+    wait "$game" 2>/dev/null || true
+    [ -z "$player" ] || { kill "$player"; wait "$player" 2>/dev/null || true; }
+}
+
+# sleep_below SECONDS: for a seeded time under that. Drawn here, as a subshell would draw afresh.
+sleep_below() {
+    local hundredths=$((RANDOM % ($1 * 100)))
+    sleep "$(printf '%d.%02d' $((hundredths / 100)) $((hundredths % 100)))"
+}
+
+count() { cat "$1" 2>/dev/null | grep -c -E "$2" || true; }
+
+# until_count_exceeds FILE PATTERN COUNT: waits until the game has written the pattern more often than that.
+until_count_exceeds() {
+    local deadline=$((SECONDS + 120))
+    until [ "$(count "$1" "$2")" -gt "$3" ]; do
+        [ "$SECONDS" -lt "$deadline" ] && kill -0 "$game" || fail "waited in vain for $2 in $1"
+        sleep 0.05
+    done
+}
+
+# play_moves MOVE...: swipes the ways numbered 1 to 4, and for 0 presses where the guide's Next button stands.
+play_moves() {
+    local keys=(Left Right Up Down) move
+    window=$(xdotool search --onlyvisible --name '^Viro$')
+    xdotool windowfocus --sync "$window"
+    for move; do
+        if [ "$move" = 0 ]; then click 270 739; else xdotool key "${keys[move - 1]}"; fi
+        sleep 0.04
+    done
 }
 
 damaged_files_are_kept() {
@@ -156,6 +230,25 @@ a_test_loop_without_a_scenario_runs_nothing() {
     ! grep -q 'CoroutinePlatformCrawl' "$log" || fail "the test loop ran without a scenario"
 }
 
+# Root writes past permission bits unless it gives up the capability to.
+as_owner=()
+[ "$(id -u)" != 0 ] || as_owner=(setpriv --bounding-set=-dac_override,-dac_read_search)
+
+unwritable_folders_are_refused() {
+    local folder=$scratch/unwritable part text kept
+    for part in ".:data folder" "sandbox:cannot write its database" "sandbox/sandbox.db:cannot write its database"; do
+        rm -rf "$folder"
+        cp -r "$scratch/new" "$folder"
+        kept=$(cd "$folder" && sha256sum secrets.json sandbox/sandbox.db)
+        chmod a-w "$folder/${part%%:*}"
+        text=${part#*:}
+        refuses 1 "$text" "${as_owner[@]}" timeout 30 "${viro[@]}" --data-dir "$folder"
+        chmod u+w "$folder/${part%%:*}"
+        [ "$(cd "$folder" && sha256sum secrets.json sandbox/sandbox.db)" = "$kept" ] ||
+            fail "a stored file was changed in spite of a read-only ${part%%:*}"
+    done
+}
+
 checks=(
     bad_starts_say_why
     a_test_loop_without_a_scenario_runs_nothing
@@ -163,6 +256,7 @@ checks=(
     a_new_player_is_taught_and_plays_to_the_end
     kills_lose_nothing
     damaged_files_are_kept
+    unwritable_folders_are_refused
 )
 for check in "${checks[@]}"; do
     "$check"

@@ -20,7 +20,17 @@ public sealed class DataFolder : IDisposable
             path = Directory.CreateDirectory(path).FullName;
             if (!OperatingSystem.IsWindows())
                 File.SetUnixFileMode(path, File.GetUnixFileMode(path) & OwnerOnly);
-            return new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            var folder = new DataFolder(path, new FileStream(lockPath, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            try
+            {
+                ProveWritable(path);
+                return folder;
+            }
+            catch
+            {
+                folder.Dispose();
+                throw;
+            }
         }
         catch (IOException error) when (IsHeldByAnother(error))
         {
@@ -33,6 +43,16 @@ public sealed class DataFolder : IDisposable
     }
 
     public void Dispose() => _lock.Dispose();
+
+    /// <summary>
+    /// A lock file that is already there opens even in a folder that takes no new files, and every save makes one.
+    /// Without this, such a folder would let the game be played and quietly lose each score.
+    /// </summary>
+    private static void ProveWritable(string path)
+    {
+        using var probe = new FileStream(
+            System.IO.Path.Combine(path, ".probe"), FileMode.Create, FileAccess.Write, FileShare.None, 1, FileOptions.DeleteOnClose);
+    }
 
     // "Would block" on Linux and macOS, and the sharing violation of Windows.
     private static bool IsHeldByAnother(IOException error) => error.HResult is 11 or 35 or unchecked((int)0x80070020);

@@ -16,7 +16,10 @@ internal sealed class Database : IDisposable
         _connection = new SqliteConnection(
             new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
 
-    /// <summary>Opens or creates the file. One that is damaged, or is not ours, is refused before anything is written.</summary>
+    /// <summary>
+    /// Opens or creates the file. One that is damaged, is not ours, or cannot be written is refused before anything is
+    /// written.
+    /// </summary>
     public static Database Open(string path)
     {
         var database = new Database(path);
@@ -29,7 +32,10 @@ internal sealed class Database : IDisposable
         {
             database.Abandon();
             throw new SandboxException(
-                $"The sandbox cannot use its database {path} ({error.Message}). Move the file away to start afresh.", error);
+                IsDamage(error)
+                    ? $"The sandbox cannot use its database {path} ({error.Message}). Move the file away to start afresh."
+                    : $"The sandbox cannot write its database {path} ({error.Message}).",
+                error);
         }
     }
 
@@ -76,6 +82,9 @@ internal sealed class Database : IDisposable
     private void Prepare()
     {
         _connection.Open();
+        // SQLite falls back to reading a file that it may not write, and every request would then fail.
+        if (raw.sqlite3_db_readonly(_connection.Handle, "main") == 1)
+            throw new SqliteException("SQLite Error 8: 'the file is read-only'.", raw.SQLITE_READONLY);
         if (Scalar($"PRAGMA quick_check(1)") is not "ok")
             throw new InvalidDataException("it is damaged");
         if (!IsEmpty() && Number($"PRAGMA user_version") != Schema.Version)
@@ -92,6 +101,9 @@ internal sealed class Database : IDisposable
             raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
         Dispose();
     }
+
+    private static bool IsDamage(Exception error) =>
+        error is InvalidDataException or SqliteException { SqliteErrorCode: raw.SQLITE_CORRUPT or raw.SQLITE_NOTADB };
 
     private bool IsEmpty() => Number($"SELECT count(*) FROM sqlite_schema") == 0;
 
