@@ -1,5 +1,6 @@
 using Viro.Tests.Economy;
 using VOXA.Platform;
+using VOXA.Shared.Tutorial;
 
 namespace Viro.Tests.Journeys;
 
@@ -197,12 +198,51 @@ public sealed class StreakTests
         }
     });
 
+    [Theory]
+    [InlineData(false, "Keep it up", "Next")]
+    [InlineData(true, "earned enough", "Pointed at")]
+    public void A_new_members_tutorial_and_the_claim_take_turns(bool hasEnoughIOTA, string words, string leadOn) =>
+        Fresh.Run(() =>
+        {
+            using var app = TestApp.Stage(new TestOptions { Tutorials = true }).SkipIntroductions().RememberMember();
+            TestApp.SkipGameTutorials();
+            app.Account.Update("tutorial_version", "{1:[-1,-1,0]}");
+            // Converting credits today's first tokens, so the claim waits before the game is over.
+            if (hasEnoughIOTA)
+                app.Account.Credit(213).Convert("iota");
+            app.Start().WaitUntilInitialised();
+            app.PlayUntilGameOver();
+            app.WatchAd();
+
+            WaitApart(app, () => app.IsShown(words));
+            var frames = 120;
+            WaitApart(app, () => --frames < 0);
+            app.Click(leadOn);
+
+            if (hasEnoughIOTA)
+                WaitApart(app, () => app.IsShown("Convert your tokens"));
+            else
+                WaitApart(app, () => app.IsShown("Pull down to claim"));
+        });
+
     private static TestApp AtTheClaim()
     {
         var app = TestApp.SignedIn(PlatformPlay.WithoutGame);
         FinishGame(app);
         app.WaitUntilShown("Pull down to claim");
         return app;
+    }
+
+    /// <summary>Waits, and fails on any frame where a tutorial step and an overlay show together.</summary>
+    private static void WaitApart(TestApp app, Func<bool> until)
+    {
+        var overlays = app.Find<GameOverlayUIManager>();
+        app.WaitUntil(() =>
+        {
+            var isStepShown = Scene.FindAll<TutorialStepAbstractController>().Any(step => step.Owner.IsActive);
+            Assert.False(isStepShown && overlays.GameOverlayUIIsOpen(), "A tutorial step shows over an overlay");
+            return until();
+        });
     }
 
     private static void FinishGame(TestApp app)

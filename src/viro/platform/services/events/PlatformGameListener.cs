@@ -17,6 +17,7 @@ public sealed class PlatformGameListener(SceneObject owner) : Component(owner)
         (_userAccountManager, _platformGlobalEvents) = (userAccountManager, platformGlobalEvents);
         (_gamePlayEventHandler, _gameAdController) = (gamePlayEventHandler, gameAdController);
         _gameOverlayUIManager = gameOverlayUIManager;
+        gameOverlayUIManager.OnHeldOverlayFree += ShowAfterGamePlayUI;
     }
 
     public bool CanShowAfterGameUI() =>
