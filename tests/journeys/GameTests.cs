@@ -24,6 +24,9 @@ public sealed class GameTests
             app.WaitUntilShown("Every move adds a new tile");
             app.Wait(1);
             Assert.Equal(4, app.Game.Board[3, 3].Number);
+            app.Press(Key.Left);
+            app.Wait(1);
+            Assert.Equal(4, app.Game.Board[3, 3].Number);
             app.Screenshot("game/tutorial-new-tile");
             app.Click(Screen.Size / 2);
             app.WaitUntilGone("Every move adds a new tile");
