@@ -103,6 +103,24 @@ public sealed class SignInPanelTests
     });
 
     [Fact]
+    public void A_sign_up_of_a_known_address_waits_for_the_log_in_that_follows_it() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Guest();
+        app.NewClient().CreateAccount(Email);
+        var panel = app.Open<PanelRegister>();
+        app.Click(panel.buttonSignUpEmailOption);
+        app.Network.Spoil(PasswordSignIn, Fault.Delayed(2), times: 1);
+
+        app.SubmitCredentials(Email, "a guess");
+        app.Wait(1);
+        Assert.True(panel.IsInteractionBlocked);
+        app.Acknowledge("incorrect_password");
+
+        Assert.False(panel.IsInteractionBlocked);
+        Assert.Single(app.Network.SentTo(PasswordSignIn));
+    });
+
+    [Fact]
     public void The_field_in_use_is_lifted_above_a_soft_keyboard_except_under_a_popup() => Fresh.Run(() =>
     {
         using var app = TestApp.Guest();
