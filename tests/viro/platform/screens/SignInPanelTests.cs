@@ -162,6 +162,23 @@ public sealed class SignInPanelTests
         Assert.True(UserAccountData.UserIsAGuest);
     });
 
+    [Fact]
+    public void Checking_the_address_again_waits_for_the_answer_and_asks_once() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(new TestOptions { Verified = false });
+        var panel = app.Open<PanelVerifyEmail>();
+        var checks = app.Network.SentTo(PasswordSignIn).Count;
+        app.Network.Spoil(PasswordSignIn, Fault.Delayed(1), times: 1);
+
+        app.Click(panel.buttonCheckAgain);
+        app.Click(panel.buttonCheckAgain);
+        Assert.True(panel.IsInteractionBlocked);
+        app.Acknowledge("email_still_not_verified");
+
+        Assert.False(panel.IsInteractionBlocked);
+        Assert.Equal(checks + 1, app.Network.SentTo(PasswordSignIn).Count);
+    });
+
     private static PanelLogin OpenLoginFields(TestApp app)
     {
         var panel = app.Open<PanelLogin>();

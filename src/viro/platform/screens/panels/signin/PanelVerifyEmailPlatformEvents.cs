@@ -7,7 +7,7 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 {
     protected override void OnStarted()
     {
-        panel.buttonCheckAgain.Clicked += panel.UnlessBlocked(ButtonPressedCheckAgain);
+        panel.buttonCheckAgain.Button.Clicked += panel.UnlessBlocked(ButtonPressedCheckAgain);
         panel.buttonClose.Clicked += panel.UnlessBlocked(ButtonPressedClose);
         panel.buttonResend.Clicked += panel.UnlessBlocked(ButtonPressedResend);
         panel.buttonSignUpNewUser.Clicked += panel.UnlessBlocked(ButtonPressedSignUp);
@@ -17,7 +17,8 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 
     protected override void OnDisabled() => FirebaseEvents.onCheckEmailVerification.Unsubscribe(OnEmailVerificationStatus);
 
-    private void ButtonPressedCheckAgain() => _firebase.CheckEmailVerification();
+    /// <summary>The check takes a few calls, and is asked for once.</summary>
+    private void ButtonPressedCheckAgain() => panel.SetIsWaiting(_firebase.CheckEmailVerification());
 
     private void ButtonPressedSignUp() => _platformGlobalEvents.LogoutUser("panelverify_newuser", PanelTypes.Register);
 
@@ -36,6 +37,7 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
     private void OnEmailVerificationStatus(bool verified)
     {
         PlatformDebugConsole.Print($"PanelVerifyEmail OnEmailVerificationStatus verified {verified}");
+        panel.SetIsWaiting(false);
         if (verified)
             _restAPI.GetUserData();
         if (!panel.IsOpen)
