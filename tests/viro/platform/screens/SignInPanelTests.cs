@@ -179,6 +179,25 @@ public sealed class SignInPanelTests
         Assert.Equal(checks + 1, app.Network.SentTo(PasswordSignIn).Count);
     });
 
+    [Fact]
+    public void Offline_the_verify_panel_neither_checks_nor_resends_and_says_why() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(new TestOptions { Verified = false });
+        var (panel, mails) = (app.Open<PanelVerifyEmail>(), app.Account.MailLinks().Length);
+        app.Network.Spoil("", Fault.Dead);
+        app.Find<NetworkStatus>().Check();
+        app.WaitUntil(() => !NetworkStatus.isConnected);
+        var sent = app.Network.SentTo("accounts:").Count;
+
+        app.Click(panel.buttonCheckAgain);
+        app.Acknowledge("no_internet_msg");
+        app.Click(panel.buttonResend);
+        app.Acknowledge("no_internet_msg");
+
+        Assert.Equal([PanelTypes.VerifyEmail], app.OpenPanels);
+        Assert.Equal((sent, mails), (app.Network.SentTo("accounts:").Count, app.Account.MailLinks().Length));
+    });
+
     private static PanelLogin OpenLoginFields(TestApp app)
     {
         var panel = app.Open<PanelLogin>();

@@ -7,9 +7,9 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 {
     protected override void OnStarted()
     {
-        panel.buttonCheckAgain.Button.Clicked += panel.UnlessBlocked(ButtonPressedCheckAgain);
+        panel.buttonCheckAgain.Button.Clicked += panel.UnlessBlocked(WhenOnline(ButtonPressedCheckAgain));
         panel.buttonClose.Clicked += panel.UnlessBlocked(ButtonPressedClose);
-        panel.buttonResend.Clicked += panel.UnlessBlocked(ButtonPressedResend);
+        panel.buttonResend.Clicked += panel.UnlessBlocked(WhenOnline(ButtonPressedResend));
         panel.buttonSignUpNewUser.Clicked += panel.UnlessBlocked(ButtonPressedSignUp);
     }
 
@@ -33,6 +33,15 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
         _firebase.SendVerficationEmail();
         ButtonPressedBack();
     }
+
+    /// <summary>Offline, a check would say the address is unverified, and a resend would seem to have worked.</summary>
+    private Action WhenOnline(Action action) => () =>
+    {
+        if (NetworkStatus.isConnected)
+            action();
+        else
+            _popUpManager.OpenPopUpOneButton(POPUP_TYPE.NO_INTERNET);
+    };
 
     private void OnEmailVerificationStatus(bool verified)
     {
