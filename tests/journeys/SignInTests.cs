@@ -80,6 +80,29 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_member_who_starts_offline_plays_as_a_guest_and_is_logged_in_again_at_the_next_start()
+    {
+        using var world = new TestWorld();
+        var options = new TestOptions { World = world };
+        Fresh.Run(() =>
+        {
+            using var app = TestApp.Stage(options).SkipIntroductions().RememberMember();
+            app.Network.Spoil("", Fault.Dead);
+            app.StartPlaying();
+
+            Assert.True(UserAccountData.UserIsAGuest);
+            Assert.Equal("", UserAccountData.UserPass + UserAccountData.UserToken);
+        });
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay: 0);
+            WaitUntilLoggedIn(app);
+
+            Assert.Equal(Email, UserAccountData.UserAccountEmail);
+        });
+    }
+
+    [Fact]
     public void Signing_up_with_a_known_address_logs_in_and_a_linked_Google_account_is_found() => Fresh.Run(() =>
     {
         using var app = Start(new TestOptions(), delay: 0);
