@@ -214,20 +214,22 @@ public class SignInTests
         Assert.Equal(signIns + 3, app.Network.SentTo(PasswordSignIn).Count);
     });
 
-    [Fact]
-    public void A_password_that_failed_for_want_of_a_network_is_good_again_after_the_next_login() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(PasswordSignIn)]
+    [InlineData("/token")]
+    public void A_re_authentication_without_a_network_keeps_the_member_and_is_tried_again(string deadCall) => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn();
-        app.Network.Spoil(PasswordSignIn, Fault.Dead, times: 1);
+        app.Network.Spoil(deadCall, Fault.Dead, times: 1);
         app.Minimise(TimeSpan.FromMinutes(1));
-        app.WaitUntil(() => UserAccountData.UserIsAGuest);
+        app.Wait(1);
+        Assert.Equal((true, false), (UserAccountData.UserIsInSystem, UserAccountData.Authenticated));
 
-        Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
-        WaitUntilLoggedIn(app);
         app.Minimise(TimeSpan.FromMinutes(1));
         app.Wait(1);
 
         Assert.True(UserAccountData.Authenticated);
+        Assert.Equal(Password, UserAccountData.UserPass);
     });
 
     [Fact]
