@@ -80,6 +80,29 @@ public class SignInTests
     }
 
     [Fact]
+    public void A_member_who_starts_offline_plays_as_a_guest_and_is_logged_in_again_at_the_next_start()
+    {
+        using var world = new TestWorld();
+        var options = new TestOptions { World = world };
+        Fresh.Run(() =>
+        {
+            using var app = TestApp.Stage(options).SkipIntroductions().RememberMember();
+            app.Network.Spoil("", Fault.Dead);
+            app.StartPlaying();
+
+            Assert.True(UserAccountData.UserIsAGuest);
+            Assert.Equal("", UserAccountData.UserPass + UserAccountData.UserToken);
+        });
+        Fresh.Run(() =>
+        {
+            using var app = Start(options, delay: 0);
+            WaitUntilLoggedIn(app);
+
+            Assert.Equal(Email, UserAccountData.UserAccountEmail);
+        });
+    }
+
+    [Fact]
     public void Signing_up_with_a_known_address_logs_in_and_a_linked_Google_account_is_found() => Fresh.Run(() =>
     {
         using var app = Start(new TestOptions(), delay: 0);
@@ -191,20 +214,22 @@ public class SignInTests
         Assert.Equal(signIns + 3, app.Network.SentTo(PasswordSignIn).Count);
     });
 
-    [Fact]
-    public void A_password_that_failed_for_want_of_a_network_is_good_again_after_the_next_login() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(PasswordSignIn)]
+    [InlineData("/token")]
+    public void A_re_authentication_without_a_network_keeps_the_member_and_is_tried_again(string deadCall) => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn();
-        app.Network.Spoil(PasswordSignIn, Fault.Dead, times: 1);
+        app.Network.Spoil(deadCall, Fault.Dead, times: 1);
         app.Minimise(TimeSpan.FromMinutes(1));
-        app.WaitUntil(() => UserAccountData.UserIsAGuest);
+        app.Wait(1);
+        Assert.Equal((true, false), (UserAccountData.UserIsInSystem, UserAccountData.Authenticated));
 
-        Open(app, PanelTypes.Login).SignInEmailUser(Email, Password);
-        WaitUntilLoggedIn(app);
         app.Minimise(TimeSpan.FromMinutes(1));
         app.Wait(1);
 
         Assert.True(UserAccountData.Authenticated);
+        Assert.Equal(Password, UserAccountData.UserPass);
     });
 
     [Fact]

@@ -103,6 +103,24 @@ public sealed class SignInPanelTests
     });
 
     [Fact]
+    public void A_sign_up_of_a_known_address_waits_for_the_log_in_that_follows_it() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Guest();
+        app.NewClient().CreateAccount(Email);
+        var panel = app.Open<PanelRegister>();
+        app.Click(panel.buttonSignUpEmailOption);
+        app.Network.Spoil(PasswordSignIn, Fault.Delayed(2), times: 1);
+
+        app.SubmitCredentials(Email, "a guess");
+        app.Wait(1);
+        Assert.True(panel.IsInteractionBlocked);
+        app.Acknowledge("incorrect_password");
+
+        Assert.False(panel.IsInteractionBlocked);
+        Assert.Single(app.Network.SentTo(PasswordSignIn));
+    });
+
+    [Fact]
     public void The_field_in_use_is_lifted_above_a_soft_keyboard_except_under_a_popup() => Fresh.Run(() =>
     {
         using var app = TestApp.Guest();
@@ -142,6 +160,59 @@ public sealed class SignInPanelTests
         app.Click("Use another account");
         Assert.Equal([PanelTypes.Register], app.OpenPanels);
         Assert.True(UserAccountData.UserIsAGuest);
+    });
+
+    [Fact]
+    public void Checking_the_address_again_waits_for_the_answer_and_asks_once() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(new TestOptions { Verified = false });
+        var panel = app.Open<PanelVerifyEmail>();
+        var checks = app.Network.SentTo(PasswordSignIn).Count;
+        app.Network.Spoil(PasswordSignIn, Fault.Delayed(1), times: 1);
+
+        app.Click(panel.buttonCheckAgain);
+        app.Click(panel.buttonCheckAgain);
+        Assert.True(panel.IsInteractionBlocked);
+        app.Acknowledge("email_still_not_verified");
+
+        Assert.False(panel.IsInteractionBlocked);
+        Assert.Equal(checks + 1, app.Network.SentTo(PasswordSignIn).Count);
+    });
+
+    [Fact]
+    public void Offline_the_verify_panel_neither_checks_nor_resends_and_says_why() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(new TestOptions { Verified = false });
+        var (panel, mails) = (app.Open<PanelVerifyEmail>(), app.Account.MailLinks().Length);
+        app.Network.Spoil("", Fault.Dead);
+        app.Find<NetworkStatus>().Check();
+        app.WaitUntil(() => !NetworkStatus.isConnected);
+        var sent = app.Network.SentTo("accounts:").Count;
+
+        app.Click(panel.buttonCheckAgain);
+        app.Acknowledge("no_internet_msg");
+        app.Click(panel.buttonResend);
+        app.Acknowledge("no_internet_msg");
+
+        Assert.Equal([PanelTypes.VerifyEmail], app.OpenPanels);
+        Assert.Equal((sent, mails), (app.Network.SentTo("accounts:").Count, app.Account.MailLinks().Length));
+    });
+
+    [Fact]
+    public void A_new_member_may_leave_the_terms_unanswered_and_is_asked_again() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Guest();
+        app.Click(app.Open<PanelRegister>().buttonSignUpEmailOption);
+        app.SubmitCredentials(Email);
+        app.WaitUntil(() => UserAccountData.HasDBData && app.Panels.IsPanelOpen(PanelTypes.AcceptTerms));
+
+        app.Click(app.Find<PanelAcceptTerms>().buttonClose);
+        app.Settle();
+        Assert.Empty(app.OpenPanels);
+        app.Click("Platform button");
+
+        Assert.Equal([PanelTypes.AcceptTerms], app.OpenPanels);
+        Assert.False(app.Account.Account().PolicyVersionAccepted == PlatformConstants.CURRENT_POLICY_VERSION);
     });
 
     private static PanelLogin OpenLoginFields(TestApp app)

@@ -109,13 +109,14 @@ public sealed partial class UserAccountData
         FirebaseEvents.onLoginFailed.Subscribe(_ => OnUserNotAuthenticated());
     }
 
-    private void ClearSignIn()
+    private void ClearSignIn(bool forgetStoredSignIn)
     {
         string[] credentials =
         [
             LAST_USER_FIRE_ACCESS_TOKEN_KEY, LAST_USER_GOOGLE_ID_TOKEN_KEY, LAST_USER_GOOGLE_EMAIL_TOKEN_KEY, LAST_USER_PASS_KEY,
         ];
-        Array.ForEach(credentials, key => Stored.Store(key, ""));
+        if (forgetStoredSignIn)
+            Array.ForEach(credentials, key => Stored.Store(key, ""));
         UserToken = UserPass = GoogleIdToken = GoogleEmail = "";
         HasPasswordAccount = HasGoogleAccount = Authenticated = false;
         CurrentSignInMethod = SignInMethod.None;

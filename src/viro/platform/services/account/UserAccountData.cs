@@ -111,14 +111,17 @@ public sealed partial class UserAccountData
     public void UpdateUserIOTAAddress(string iotaAddress) => IOTAAddress = iotaAddress;
 
     /// <summary>Forgets the player, but not the device's own choices or the e-mail address to offer at the next log-in.</summary>
-    public void ClearUserData()
+    public void ClearUserData() => ClearUserData(forgetStoredSignIn: true);
+
+    /// <param name="forgetStoredSignIn">Whether the next start may no longer sign the player in again.</param>
+    public void ClearUserData(bool forgetStoredSignIn)
     {
         PlatformDebugConsole.Print("UserAccountManager ClearUserData()");
         Session++;
         Copy(new UserTokenData { user_id = -1, policy_version_accepted = -1 });
         PlatformDebugConsole.Print($"UserAccountManager ClearUserData() USER ID SET TO {UserID}");
         HasDBData = false;
-        ClearSignIn();
+        ClearSignIn(forgetStoredSignIn);
     }
 
     private static void SetBalances(AccountData data)

@@ -76,10 +76,11 @@ public sealed partial class AuthenticationManager
         RecordAttemptedAutoLoginComplete();
     }
 
+    /// <summary>A start without a network keeps the stored sign-in, so that the next start signs the player in again.</summary>
     private void OnFirebaseAutoLoginFail(string reasonType)
     {
         PrintError($"OnFirebaseAutoLoginFail() {reasonType}", recordOnGameAnalytics: true);
-        ClearAutoLoginDataAndAttempt();
+        ClearAutoLoginDataAndAttempt(forgetStoredSignIn: reasonType != PlatformConstants.FIREBASE_NO_INTERNET);
     }
 
     private void OnGoogleAuthAutoLoginFail(string reasonType)
@@ -88,10 +89,10 @@ public sealed partial class AuthenticationManager
         ClearAutoLoginDataAndAttempt();
     }
 
-    private void ClearAutoLoginDataAndAttempt()
+    private void ClearAutoLoginDataAndAttempt(bool forgetStoredSignIn = true)
     {
         RemoveAutoLoginEvents();
-        _userAccountData.ClearUserData();
+        _userAccountData.ClearUserData(forgetStoredSignIn);
         RecordAttemptedAutoLoginComplete();
     }
 }

@@ -30,6 +30,7 @@ public sealed partial class AuthenticationManager
         FirebaseEvents.onReAuthenticateStart.Subscribe(() => _alreadyReAuthenticating = true);
         FirebaseEvents.onReAuthenticateUserSuccess.Subscribe(OnReAuthenticateUserSuccess);
         FirebaseEvents.onReAuthenticateUserFailed.Subscribe(OnReAuthenticateUserFailed);
+        FirebaseEvents.onReAuthenticateUnreachable.Subscribe(() => _alreadyReAuthenticating = false);
 
         // A re-authentication that gets no Google token ends here, without an outcome of its own.
         GoogleAuthentication.onAppAccessAuthFailed.Subscribe(_ => _alreadyReAuthenticating = false);

@@ -95,7 +95,9 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
             _eventHandler.OnAuthAccessTokenReceived(token.Value);
         }
         Print($"FirebaseAuthentication:getAuthToken completingStatus {completingStatus}");
-        if (!WasCutShortByLogout(token))
+        if (completingStatus == Status.ReAuthenticating && IsNetworkFailure(token))
+            _eventHandler.OnReAuthenticateUnreachable();
+        else if (!WasCutShortByLogout(token))
             Conclude(EndOf(completingStatus, token.Succeeded));
     });
 
@@ -141,6 +143,9 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
 
     private static bool IsNetworkFailure(string text) => text.Contains("An internal error") || text.Contains("network error");
 
+    /// <summary>Such a failure says nothing of the credentials, and must not log the player out.</summary>
+    private static bool IsNetworkFailure<T>(Outcome<T> outcome) => outcome.Error is { } error && IsNetworkFailure(error);
+
     private static string SignInReason(string text) =>
         text.Contains("no user record") ? FIREBASE_NO_USER
         : IsNetworkFailure(text) ? FIREBASE_NO_INTERNET
@@ -183,6 +188,11 @@ public abstract partial class FirebaseAuthentication(SceneObject owner, Firebase
         else if (outcome.Error is { } error)
         {
             PrintError($"ReAuthenticateUser encountered an error: {error}", recordOnGameAnalytics: true);
+            if (IsNetworkFailure(outcome))
+            {
+                _eventHandler.OnReAuthenticateUnreachable();
+                return;
+            }
             _failedAuthenticationAttempts.Add(attempt);
             Conclude(Status.ReAuthenticateFailed);
         }

@@ -71,8 +71,9 @@ public sealed class FirebaseController : Component
 
     public void SendVerficationEmail() => EmailAuth?.SendVerficationEmail();
 
-    public void CheckEmailVerification() =>
-        EmailAuth?.CheckEmailVerification(UserAccountData.UserAccountEmail ?? "", UserAccountData.UserPass ?? "");
+    /// <returns>Whether the check was started.</returns>
+    public bool CheckEmailVerification() =>
+        EmailAuth?.CheckEmailVerification(UserAccountData.UserAccountEmail ?? "", UserAccountData.UserPass ?? "") == true;
 
     public void SendForgotPasswordEmail(string email) => EmailAuth?.SendForgotPasswordEmail(email);
 

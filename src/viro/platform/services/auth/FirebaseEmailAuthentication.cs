@@ -51,15 +51,17 @@ public sealed class FirebaseEmailAuthentication(SceneObject owner, FirebaseEvent
     }
 
     /// <summary>Quietly signs in again to find out. Ends in <see cref="FirebaseEvents.onCheckEmailVerification"/>.</summary>
-    public void CheckEmailVerification(string email, string password)
+    /// <returns>Whether the check was started, and so will end in that event.</returns>
+    public bool CheckEmailVerification(string email, string password)
     {
         if (fbUser is null || email.Length == 0 || password.Length == 0)
-            return;
+            return false;
         auth.SignIn(Credential.ForPassword(email, password), outcome =>
         {
             Check(outcome, "FirebaseEmailAuthentication:CheckEmailVerification");
             GetUpdatedUserInfo();
         });
+        return true;
     }
 
     public void SendForgotPasswordEmail(string emailAddress)

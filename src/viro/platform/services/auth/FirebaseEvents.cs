@@ -8,6 +8,9 @@ public sealed class FirebaseEvents(SceneObject owner) : Component(owner)
     public static readonly EventList<Action> onReAuthenticateStart = new();
     public static readonly EventList<Action> onReAuthenticateUserSuccess = new();
     public static readonly EventList<Action> onReAuthenticateUserFailed = new();
+
+    /// <summary>A re-authentication could not reach the service. The player stays signed in, to be tried again later.</summary>
+    public static readonly EventList<Action> onReAuthenticateUnreachable = new();
     public static readonly EventList<Action> onSignupSuccess = new();
     public static readonly EventList<SignupFailure> onSignupFailure = new();
     public static readonly EventList<Action> onLoginSuccess = new();
@@ -34,6 +37,8 @@ public sealed class FirebaseEvents(SceneObject owner) : Component(owner)
     public void OnReAuthenticateUserSuccess() => onReAuthenticateUserSuccess.Handlers?.Invoke();
 
     public void OnReAuthenticateUserFailed() => onReAuthenticateUserFailed.Handlers?.Invoke();
+
+    public void OnReAuthenticateUnreachable() => onReAuthenticateUnreachable.Handlers?.Invoke();
 
     public void OnSignupSuccess() => onSignupSuccess.Handlers?.Invoke();
 

@@ -59,7 +59,12 @@ public sealed class PanelRegisterPlatformEvents : PanelSignInPlatformEvents
             AnalyticEvents.RecordSignUpInputSelected();
     }
 
-    private void OnFirebaseSignupFailure(string reason, string email, string password) => StopWaiting();
+    /// <summary>A known address is tried as a log-in at once, so the wait goes on until that has ended.</summary>
+    private void OnFirebaseSignupFailure(string reason, string email, string password)
+    {
+        if (reason != PlatformConstants.EMAIL_ALREADY_REGISTERED)
+            StopWaiting();
+    }
 
     /// <summary>With Google, a sign-up is a log-in, and fails as one.</summary>
     private void OnFirebaseLoginFailed(string reason) => StopWaiting();

@@ -14,7 +14,7 @@ public sealed class PanelVerifyEmail : Panel
             Kit.Title("verify_title").Sized(76),
             _messageText = Kit.Paragraph(),
             Kit.Spacer(),
-            buttonCheckAgain = Kit.Button("verify_check"),
+            buttonCheckAgain = new ButtonBlueWithSpinner("verify_check"),
             buttonResend = Kit.SecondButton("verify_resend"),
             buttonSignUpNewUser = Kit.LinkButton("verify_new_user")));
 
@@ -22,7 +22,7 @@ public sealed class PanelVerifyEmail : Panel
 
     public Button buttonClose { get; }
 
-    public Button buttonCheckAgain { get; }
+    public ButtonBlueWithSpinner buttonCheckAgain { get; }
 
     public Button buttonResend { get; }
 
@@ -33,4 +33,12 @@ public sealed class PanelVerifyEmail : Panel
         base.Open(type);
         _messageText.SetTerm(VERIFY_TERM, UserAccountData.UserAccountEmail);
     }
+
+    public override void SetIsWaiting(bool isWaiting)
+    {
+        base.SetIsWaiting(isWaiting);
+        buttonCheckAgain.SetLoading(isWaiting);
+    }
+
+    protected override void OnEnabled() => SetIsWaiting(false);
 }

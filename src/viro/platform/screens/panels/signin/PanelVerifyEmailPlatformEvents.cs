@@ -7,9 +7,9 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 {
     protected override void OnStarted()
     {
-        panel.buttonCheckAgain.Clicked += panel.UnlessBlocked(ButtonPressedCheckAgain);
+        panel.buttonCheckAgain.Button.Clicked += panel.UnlessBlocked(WhenOnline(ButtonPressedCheckAgain));
         panel.buttonClose.Clicked += panel.UnlessBlocked(ButtonPressedClose);
-        panel.buttonResend.Clicked += panel.UnlessBlocked(ButtonPressedResend);
+        panel.buttonResend.Clicked += panel.UnlessBlocked(WhenOnline(ButtonPressedResend));
         panel.buttonSignUpNewUser.Clicked += panel.UnlessBlocked(ButtonPressedSignUp);
     }
 
@@ -17,7 +17,8 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
 
     protected override void OnDisabled() => FirebaseEvents.onCheckEmailVerification.Unsubscribe(OnEmailVerificationStatus);
 
-    private void ButtonPressedCheckAgain() => _firebase.CheckEmailVerification();
+    /// <summary>The check takes a few calls, and is asked for once.</summary>
+    private void ButtonPressedCheckAgain() => panel.SetIsWaiting(_firebase.CheckEmailVerification());
 
     private void ButtonPressedSignUp() => _platformGlobalEvents.LogoutUser("panelverify_newuser", PanelTypes.Register);
 
@@ -33,9 +34,19 @@ public sealed class PanelVerifyEmailPlatformEvents(PanelVerifyEmail panel) : Pan
         ButtonPressedBack();
     }
 
+    /// <summary>Offline, a check would say the address is unverified, and a resend would seem to have worked.</summary>
+    private Action WhenOnline(Action action) => () =>
+    {
+        if (NetworkStatus.isConnected)
+            action();
+        else
+            _popUpManager.OpenPopUpOneButton(POPUP_TYPE.NO_INTERNET);
+    };
+
     private void OnEmailVerificationStatus(bool verified)
     {
         PlatformDebugConsole.Print($"PanelVerifyEmail OnEmailVerificationStatus verified {verified}");
+        panel.SetIsWaiting(false);
         if (verified)
             _restAPI.GetUserData();
         if (!panel.IsOpen)

@@ -3,7 +3,12 @@ namespace VOXA.Platform;
 /// <summary>Records the agreement and leads on, without waiting for the server.</summary>
 public sealed class PanelAcceptTermsPlatformEvents(PanelAcceptTerms panel) : PanelPlatformEvents(panel)
 {
-    protected override void OnStarted() => panel.buttonConfirm.Clicked += panel.UnlessBlocked(ButtonPressedAgree);
+    protected override void OnStarted()
+    {
+        panel.buttonConfirm.Clicked += panel.UnlessBlocked(ButtonPressedAgree);
+        panel.buttonClose.Clicked +=
+            panel.UnlessBlocked(() => _panelManager.ClosePanel(PanelTypes.AcceptTerms, TransitionTypes.Right));
+    }
 
     private void ButtonPressedAgree()
     {
