@@ -112,23 +112,29 @@ public sealed class WalletFailureTests
         app.WaitUntil(() => app.IsShown("Withdraw - USD") && app.IsShown("$ 5.0000"));
     });
 
-    [Fact]
-    public void A_logout_in_mid_payout_leaves_the_next_player_a_working_wallet_of_their_own() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_logout_in_mid_payout_leaves_the_next_player_a_working_wallet_of_their_own(bool isAccepted) => Fresh.Run(() =>
     {
         using var app = AtWallet(account => account.Credit(1500).Convert("usd"));
         var next = app.NewClient().CreateAccount("next@example.com", tutorial: "{1:[-1,-1,-1,-1,-1]}");
-        app.Network.Spoil("POST /v1/payout", Fault.Delayed(5));
+        app.Network.Spoil("POST /v1/payout", (isAccepted ? new Fault() : Fault.Answer(500)) with { Delay = 5 });
         app.OpenWithdrawForm("USD");
         app.Withdraw(null, AddressFor("usd"));
 
         app.Find<PlatformGlobalEvents>().LogoutUser("test", PanelTypes.Login);
         app.Wait(6);
+        Assert.False(app.CanClick("OK"));
         app.Click("Log in with e-mail");
         app.SubmitCredentials(next.Email);
         app.WaitUntilGone("Welcome back");
         app.Click(app.Find<ButtonOpenPlatform>());
         app.WaitUntilShown("IOTA BALANCE");
         Assert.Equal((0, false), (app.ListedTransactions, Scene.FindAll<Layer>().Any()));
+        app.OpenWithdrawForm("USD");
+        Assert.Equal("", Scene.FindAll<ContentWithdraw>().Single().InputFieldAddress.Value);
+        app.Click("Close");
 
         app.Click("SOL");
         app.Click("Close");

@@ -110,7 +110,10 @@ public sealed partial class UserAccountData
 
     public void UpdateUserIOTAAddress(string iotaAddress) => IOTAAddress = iotaAddress;
 
-    /// <summary>Forgets the player, but not the device's own choices or the e-mail address to offer at the next log-in.</summary>
+    /// <summary>
+    /// Forgets the player, with what they typed in the wallet, but not the device's own choices or the e-mail address to
+    /// offer at the next log-in.
+    /// </summary>
     public void ClearUserData()
     {
         PlatformDebugConsole.Print("UserAccountManager ClearUserData()");
@@ -119,6 +122,7 @@ public sealed partial class UserAccountData
         PlatformDebugConsole.Print($"UserAccountManager ClearUserData() USER ID SET TO {UserID}");
         HasDBData = false;
         ClearSignIn();
+        ForgetWalletEntries();
     }
 
     private static void SetBalances(AccountData data)
