@@ -35,7 +35,7 @@ public sealed class AdMediationTests
     });
 
     [Fact]
-    public void The_time_away_is_never_negative_and_an_ad_is_no_return_to_the_app_until_the_last_resume_has_settled() => Fresh.Run(() =>
+    public void The_time_away_is_never_negative_and_an_ad_is_no_return_until_the_last_resume_settles() => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn(WithoutGame);
         var times = new List<long>();
