@@ -63,6 +63,23 @@ public sealed class WalletFailureTests
     });
 
     [Fact]
+    public void A_pot_that_the_device_clock_has_left_far_behind_is_not_polled_for() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(null, account => account.Credit(70));
+        string Moved(string info, string key, int days) => Regex.Replace(info, $"(\"{key}\":\")[^\"]+", found =>
+            found.Groups[1].Value + DateHelper.ToServerTime(Clock.UtcNow.AddSeconds(-200).AddDays(days)));
+        app.Network.Spoil("/product/", Fault.Rewritten(info => Moved(Moved(info, "end_date", 0), "start_date", -1)));
+        app.Find<RESTAPIConnector>().GetProductInfo(AppSettings.AppProductName);
+        app.Click(app.Find<ButtonOpenPlatform>());
+        app.Acknowledge("device_time_error_message");
+        var before = app.Network.Sent.Count;
+        app.Wait(12);
+
+        Assert.True(app.IsShown("Converts automatically in 1 day"));
+        Assert.DoesNotContain(app.Network.Sent.Skip(before), sent => sent.Path.Contains("/product/") || sent.Path == "/v1/user/me");
+    });
+
+    [Fact]
     public void A_new_address_is_saved_under_lock_and_only_a_refused_one_is_held_against_the_player() => Fresh.Run(() =>
     {
         using var app = AtWallet(account => account.Credit(600).Convert("btc"));
