@@ -76,7 +76,8 @@ public sealed class WalletFailureTests
         app.Wait(12);
 
         Assert.True(app.IsShown("Converts automatically in 1 day"));
-        Assert.DoesNotContain(app.Network.Sent.Skip(before), sent => sent.Path.Contains("/product/") || sent.Path == "/v1/user/me");
+        Assert.DoesNotContain(
+            app.Network.Sent.Skip(before), sent => sent.Path.Contains("/product/") || sent.Path == "/v1/user/me");
     });
 
     [Fact]
