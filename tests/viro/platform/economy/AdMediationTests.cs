@@ -35,7 +35,7 @@ public sealed class AdMediationTests
     });
 
     [Fact]
-    public void The_time_away_is_never_negative_and_an_ad_is_no_return_to_the_app() => Fresh.Run(() =>
+    public void The_time_away_is_never_negative_and_an_ad_is_no_return_until_the_last_resume_settles() => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn(WithoutGame);
         var times = new List<long>();
@@ -45,6 +45,8 @@ public sealed class AdMediationTests
         app.ShowAd(AdPlacementType.MID_GAME, awardScoreTokens: false);
         app.World.Clock.AdjustTime(app.World.Clock.GetUtcNow().AddMinutes(-1));
         app.WatchAd();
+        app.Wait(1.5f);
+        app.Minimise(TimeSpan.FromSeconds(1));
         app.Wait(1.5f);
         Assert.True(GameAdController.AdRequested);
         app.Wait(0.6f);

@@ -113,6 +113,27 @@ public sealed class EarningTests
     });
 
     [Fact]
+    public void Tokens_whose_request_went_unanswered_go_again_with_the_next_or_on_return_to_the_app() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(WithoutGame);
+        foreach (var (score, isLost) in new[] { (38, true), (20, false), (10, true) })
+        {
+            if (isLost)
+                app.Network.Spoil("POST /v1/credit", Fault.Dead, times: 1);
+            app.FinishGame(score);
+            app.WatchAd();
+        }
+        Assert.Equal(76 + 1 + 40 + 1, app.ServerTokens);
+
+        app.Wait(3);
+        app.Minimise(TimeSpan.FromMinutes(1));
+        app.Wait(1);
+        Assert.Equal(["76,1", "76,1,40,1", "20,1", "20,1"], Amounts(app));
+        app.WaitUntil(() => UserAccountData.CurrentTokens == 139);
+        Assert.Equal(139, app.ServerTokens);
+    });
+
+    [Fact]
     public void A_logout_drops_what_waits_for_a_resend() => Fresh.Run(() =>
     {
         using var app = TestApp.SignedIn(WithoutGame);

@@ -63,6 +63,24 @@ public sealed class WalletFailureTests
     });
 
     [Fact]
+    public void A_pot_that_the_device_clock_has_left_far_behind_is_not_polled_for() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn(null, account => account.Credit(70));
+        string Moved(string info, string key, int days) => Regex.Replace(info, $"(\"{key}\":\")[^\"]+", found =>
+            found.Groups[1].Value + DateHelper.ToServerTime(Clock.UtcNow.AddSeconds(-200).AddDays(days)));
+        app.Network.Spoil("/product/", Fault.Rewritten(info => Moved(Moved(info, "end_date", 0), "start_date", -1)));
+        app.Find<RESTAPIConnector>().GetProductInfo(AppSettings.AppProductName);
+        app.Click(app.Find<ButtonOpenPlatform>());
+        app.Acknowledge("device_time_error_message");
+        var before = app.Network.Sent.Count;
+        app.Wait(12);
+
+        Assert.True(app.IsShown("Converts automatically in 1 day"));
+        Assert.DoesNotContain(
+            app.Network.Sent.Skip(before), sent => sent.Path.Contains("/product/") || sent.Path == "/v1/user/me");
+    });
+
+    [Fact]
     public void A_new_address_is_saved_under_lock_and_only_a_refused_one_is_held_against_the_player() => Fresh.Run(() =>
     {
         using var app = AtWallet(account => account.Credit(600).Convert("btc"));
@@ -112,23 +130,29 @@ public sealed class WalletFailureTests
         app.WaitUntil(() => app.IsShown("Withdraw - USD") && app.IsShown("$ 5.0000"));
     });
 
-    [Fact]
-    public void A_logout_in_mid_payout_leaves_the_next_player_a_working_wallet_of_their_own() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_logout_in_mid_payout_leaves_the_next_player_a_working_wallet_of_their_own(bool isAccepted) => Fresh.Run(() =>
     {
         using var app = AtWallet(account => account.Credit(1500).Convert("usd"));
         var next = app.NewClient().CreateAccount("next@example.com", tutorial: "{1:[-1,-1,-1,-1,-1]}");
-        app.Network.Spoil("POST /v1/payout", Fault.Delayed(5));
+        app.Network.Spoil("POST /v1/payout", (isAccepted ? new Fault() : Fault.Answer(500)) with { Delay = 5 });
         app.OpenWithdrawForm("USD");
         app.Withdraw(null, AddressFor("usd"));
 
         app.Find<PlatformGlobalEvents>().LogoutUser("test", PanelTypes.Login);
         app.Wait(6);
+        Assert.False(app.CanClick("OK"));
         app.Click("Log in with e-mail");
         app.SubmitCredentials(next.Email);
         app.WaitUntilGone("Welcome back");
         app.Click(app.Find<ButtonOpenPlatform>());
         app.WaitUntilShown("IOTA BALANCE");
         Assert.Equal((0, false), (app.ListedTransactions, Scene.FindAll<Layer>().Any()));
+        app.OpenWithdrawForm("USD");
+        Assert.Equal("", Scene.FindAll<ContentWithdraw>().Single().InputFieldAddress.Value);
+        app.Click("Close");
 
         app.Click("SOL");
         app.Click("Close");

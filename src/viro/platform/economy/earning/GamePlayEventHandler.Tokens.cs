@@ -7,8 +7,11 @@ public sealed partial class GamePlayEventHandler
     private readonly HashSet<string> _sessionGamePlayIDs = [];
     private readonly List<long> _awardedGamePlayScores = [];
 
-    // The records of the last request, until the server has taken or refused them.
+    // The records sent since the server last took or refused a request. It takes each play's records only once, so those
+    // that got no answer, or were refused for an expired identity token, can safely go again.
     private readonly List<string> _prevRequestTokenDataArr = [];
+
+    // Whether they are to go again after the next re-authentication.
     private bool _addTokensFailedFromExpiredToken;
 
     // The snapshot taken before an ad.
@@ -52,7 +55,6 @@ public sealed partial class GamePlayEventHandler
     public void RewardUserTokensForGameSession(long adTime)
     {
         PlatformDebugConsole.Print("GamePlayerTracker RewardUserTokensForGameSession()");
-        DropPendingRecords(nameof(RewardUserTokensForGameSession));
         if (!UserAccountData.AccountIsValid())
             return;
 
@@ -97,9 +99,10 @@ public sealed partial class GamePlayEventHandler
     public void OnAddTokenFailed(string responseData)
     {
         PlatformDebugConsole.Print($"OnAddTokenFailed responseData {responseData}");
-        if (string.IsNullOrEmpty(responseData))
-            return;
-        if (responseData.Contains("firebase id", StringComparison.OrdinalIgnoreCase)
+
+        // Without an answer the tokens may or may not have been booked: the next request, or the return to the app, says.
+        if (string.IsNullOrEmpty(responseData)
+            || responseData.Contains("firebase id", StringComparison.OrdinalIgnoreCase)
             || responseData.Contains("auth/id-token-expired", StringComparison.OrdinalIgnoreCase))
         {
             _addTokensFailedFromExpiredToken = true;
@@ -111,7 +114,7 @@ public sealed partial class GamePlayEventHandler
             _systemManager.HandleAddTokenError(failure.error.code, failure.error.message);
     }
 
-    /// <summary>Sends once more, after a re-authentication, what was refused for an expired identity token.</summary>
+    /// <summary>Sends once more, after a re-authentication, what went unanswered or was refused for an expired token.</summary>
     public void CheckFailedTokensOnExpireAndRewardTokens()
     {
         if (_prevRequestTokenDataArr.Count == 0 || !_addTokensFailedFromExpiredToken)

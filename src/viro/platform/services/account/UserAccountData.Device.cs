@@ -2,7 +2,7 @@ using static VOXA.Platform.PlatformConstants;
 
 namespace VOXA.Platform;
 
-// What belongs to the device rather than to the account, and so outlives a logout.
+// What is kept on the device rather than on the server. All of it but the wallet's entries outlives a logout.
 public sealed partial class UserAccountData
 {
     private const int English = 2;
@@ -96,6 +96,17 @@ public sealed partial class UserAccountData
     }
 
     public void SetLastCashEmailEntry(string entry) => KeepEntry(LAST_CASH_EMAIL_ENTRY_KEY, entry);
+
+    /// <summary>The addresses typed in the wallet are the player's, and must not be offered to the next one.</summary>
+    private static void ForgetWalletEntries()
+    {
+        string[] entries =
+        [
+            LAST_IOTA_ADDRESS_ENTRY_KEY, LAST_ETH_ADDRESS_ENTRY_KEY, LAST_BTC_ADDRESS_ENTRY_KEY, LAST_SOL_ADDRESS_ENTRY_KEY,
+            LAST_CASH_EMAIL_ENTRY_KEY,
+        ];
+        Array.ForEach(entries, key => Stored.Store(key, ""));
+    }
 
     /// <summary>A blank stands for a field that the player emptied.</summary>
     private static void KeepEntry(string key, string entry) => Stored.Store(key, entry.Length > 0 ? entry : " ");

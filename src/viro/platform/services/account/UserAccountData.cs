@@ -110,10 +110,16 @@ public sealed partial class UserAccountData
 
     public void UpdateUserIOTAAddress(string iotaAddress) => IOTAAddress = iotaAddress;
 
-    /// <summary>Forgets the player, but not the device's own choices or the e-mail address to offer at the next log-in.</summary>
+    /// <summary>
+    /// Forgets the player, with what they typed in the wallet, but not the device's own choices or the e-mail address to
+    /// offer at the next log-in.
+    /// </summary>
     public void ClearUserData() => ClearUserData(forgetStoredSignIn: true);
 
-    /// <param name="forgetStoredSignIn">Whether the next start may no longer sign the player in again.</param>
+    /// <param name="forgetStoredSignIn">
+    /// Whether the next start may no longer sign the player in again. A player who is kept for the next start keeps their
+    /// typed wallet entries too.
+    /// </param>
     public void ClearUserData(bool forgetStoredSignIn)
     {
         PlatformDebugConsole.Print("UserAccountManager ClearUserData()");
@@ -122,6 +128,8 @@ public sealed partial class UserAccountData
         PlatformDebugConsole.Print($"UserAccountManager ClearUserData() USER ID SET TO {UserID}");
         HasDBData = false;
         ClearSignIn(forgetStoredSignIn);
+        if (forgetStoredSignIn)
+            ForgetWalletEntries();
     }
 
     private static void SetBalances(AccountData data)

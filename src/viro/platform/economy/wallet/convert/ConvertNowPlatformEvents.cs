@@ -44,6 +44,8 @@ public sealed partial class ConvertNowPlatformEvents(ContentConvertNow convertNo
     {
         Quote.OnConvertTokenFail(responseData);
         convertNow.SetAnswered();
+        if (!convertNow.IsUnderWay)
+            return;
         convertNow.ResetInteractions();
         ReloadIfUnanswered(responseData);
         if (!NetworkStatus.isConnected)

@@ -21,6 +21,10 @@ public abstract class Content(PanelBalance panel, Words progressWords) : Compone
 
     public bool IsInteractionBlocked => panel.IsInteractionBlocked;
 
+    /// <summary>
+    /// From the press to the outcome. An answer that comes when no attempt is under way, as after a logout, is no longer the
+    /// player's to hear.
+    /// </summary>
     public bool IsUnderWay => progressBarMain.Owner.ActiveSelf;
 
     /// <summary>Not on a sheet that is already closing, which could not show the outcome.</summary>

@@ -69,6 +69,17 @@ public abstract class ContentWithdraw : Content
         AnalyticEvents.RecordCurrencyLayerOpen("open_contentwithdraw" + CurCurrencyType.Code, CurCurrencyType.Code);
     }
 
+    /// <summary>Keeps what the player left in the address field, for their next visit.</summary>
+    protected abstract void KeepEntry(UserAccountData account, string entry);
+
+    /// <summary>After a logout there is no one to keep the entry for, and it must not be offered to the next player.</summary>
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        if (UserAccountData.AccountIsValid())
+            KeepEntry(_userAccountManager.UserAccountData, Address);
+    }
+
     protected override void ProgressBarRoutineComplete()
     {
         if (IsPayoutRequestSuccessCompleted)

@@ -51,9 +51,5 @@ public abstract partial class ContentWithdrawCrypto : ContentWithdraw
         UpdateInfoInputField(Coin.LastEntry(), Coin.SavedAddress());
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        _userAccountManager.UserAccountData.SetLastCryptoEntry(Address, Coin.Type.Code);
-    }
+    protected override void KeepEntry(UserAccountData account, string entry) => account.SetLastCryptoEntry(entry, Coin.Type.Code);
 }

@@ -23,9 +23,5 @@ public sealed class ContentWithdrawUSD : ContentWithdraw
         UpdateInfoInputField(UserAccountData.LastCashEmailEntry, UserAccountData.CashEmail);
     }
 
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        _userAccountManager.UserAccountData.SetLastCashEmailEntry(Address);
-    }
+    protected override void KeepEntry(UserAccountData account, string entry) => account.SetLastCashEmailEntry(entry);
 }

@@ -90,10 +90,12 @@ public abstract class WithdrawCryptoPlatformEvents : WithdrawPlatformEvents
             _content.RequestPayout(amount);
     }
 
-    /// <summary>Silence from the server says nothing against the address.</summary>
+    /// <summary>Silence from the server says nothing against the address. An attempt cut short hears nothing more.</summary>
     private void UpdateAddressBeforePayoutFailed(string responseData)
     {
         _content.SetAnswered();
+        if (!_content.IsUnderWay)
+            return;
         if (responseData.Contains("invalid-address"))
             _invalidAddresses.Add(_content.Address);
         _popUpManager.OpenPopUpOneButton(

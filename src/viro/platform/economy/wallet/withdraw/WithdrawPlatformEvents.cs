@@ -54,6 +54,8 @@ public abstract class WithdrawPlatformEvents(ContentWithdraw content) : LayerPla
     public void OnPayoutRequestFailed(string errorResponseData)
     {
         content.SetAnswered();
+        if (!content.IsUnderWay)
+            return;
         ReloadIfUnanswered(errorResponseData);
         if (errorResponseData.Contains("auth/unverified-account", StringComparison.OrdinalIgnoreCase))
             content.SetPayoutFailedUnVerifiedAttempt();
