@@ -56,8 +56,8 @@ public sealed class AccountDataTests
             (UserAccountData.UserToken, UserAccountData.UserPass, UserAccountData.GoogleIdToken, UserAccountData.GoogleEmail));
         Assert.Equal((false, false, SignInMethod.None), (
             UserAccountData.HasPasswordAccount, UserAccountData.HasGoogleAccount, UserAccountData.CurrentSignInMethod));
-        Assert.Equal(("a@example.com", " "), (UserAccountData.GetLastUsedEmail(), UserAccountData.LastETHAddressEntry));
-        Assert.Equal("", UserAccountData.LastCashEmailEntry);
+        Assert.Equal(("a@example.com", "", ""), (
+            UserAccountData.GetLastUsedEmail(), UserAccountData.LastETHAddressEntry, UserAccountData.LastCashEmailEntry));
         Assert.True(UserAccountData.UserIsAGuest);
     });
 
