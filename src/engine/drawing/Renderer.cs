@@ -5,6 +5,9 @@ namespace Viro.Engine;
 /// <summary>Draws the scene into pixels, on the CPU. Each frame it paints only the area in which something changed.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>A blurred backdrop less opaque than this may show a frame late, as when it fades in.</summary>
+    private const float FaintFrost = 0.5f;
+
     private readonly SKCanvas _canvas;
     private readonly SKRectI _viewport;
     private readonly Matrix3x2 _screenToPixels;
@@ -99,7 +102,7 @@ public sealed class Renderer : IDisposable
             var (count, below) = (i, new HashCode());
             foreach (var item in CollectionsMarshal.AsSpan(_items)[..count])
                 below.Add(item);
-            frost.Update(Pixels.Info, below.ToHashCode(), canvas =>
+            frost.Update(Pixels.Info, below.ToHashCode(), isFaint: _items[i].Color.A < FaintFrost, canvas =>
             {
                 canvas.Clear(Backdrop.ToSkia());
                 Paint(canvas, _viewport, count);
