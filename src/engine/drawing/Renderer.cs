@@ -17,9 +17,19 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
 
-    public Renderer(int width, int height)
+    public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
     {
-        Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    }
+
+    /// <summary>Draws straight into pixels that belong to another, such as a window, which must outlive the renderer.</summary>
+    public Renderer(int width, int height, nint pixels, int rowBytes) : this(Borrowed(width, height, pixels, rowBytes))
+    {
+    }
+
+    private Renderer(SKBitmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        Pixels = pixels;
         _canvas = new SKCanvas(Pixels);
         Scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
         var size = Screen.Size * Scale;
@@ -81,6 +91,16 @@ public sealed class Renderer : IDisposable
     {
         _canvas.Dispose();
         Pixels.Dispose();
+    }
+
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private static SKBitmap Borrowed(int width, int height, nint pixels, int rowBytes)
+    {
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(Format(width, height), pixels, rowBytes);
+        return bitmap;
     }
 
     private void Collect(bool willPaint)
