@@ -20,7 +20,7 @@ internal static unsafe class BareWindow
         {
             Probe.Tell(Probe.FirstFrame, 0);
         }
-        else if (probe is "board" or "screens")
+        else if (probe is "board" or "screens" or "members")
         {
             Meter.TellFrames("tiles", Loop(seconds: 5, frame => Draw(window, frame)));
         }

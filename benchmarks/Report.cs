@@ -12,6 +12,7 @@ internal static class Report
         ["board"] = () => AtBothSizes("Playing", "board"),
         ["idle"] = () => Compare("At rest", "idle", Height),
         ["screens"] = () => AtBothSizes("Animated screens", "screens"),
+        ["members"] = () => AtBothSizes("A new member's animated screens", "members"),
         ["memory"] = () => Compare("Game after game", "memory", Height),
     };
 

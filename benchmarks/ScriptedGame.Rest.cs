@@ -43,6 +43,10 @@ internal sealed partial class ScriptedGame
                 continue;
             Meter.TellMemory($"after {game} games");
             Probe.Tell($"after {game} games: live objects, MB", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+            Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+
+            // Code that the runtime compiles again as it grows hot also takes memory, which a leak would not explain.
+            Probe.Tell($"after {game} games: methods compiled", System.Runtime.JitInfo.GetCompiledMethodCount());
         }
     }
 }

@@ -26,7 +26,7 @@ internal sealed partial class ScriptedGame
     public static int Run(string probe, int windowHeight, string folder)
     {
         if (probe != "start")
-            SkipIntroductions(folder);
+            SkipIntroductions(folder, keepTutorials: probe == "members");
         var game = new ScriptedGame();
         using var script = game.Play(probe, windowHeight).Prepend(() => true).GetEnumerator();
         script.MoveNext();
@@ -40,10 +40,12 @@ internal sealed partial class ScriptedGame
         });
     }
 
-    private static void SkipIntroductions(string folder)
+    private static void SkipIntroductions(string folder, bool keepTutorials)
     {
         using var app = new ViroApp(new LaunchOptions(folder));
         VOXA.PassPair.Platform.Store(PlatformConstants.SEEN_HOWITWORKS_KEY, 1);
+        if (keepTutorials)
+            return;
         Preferences.SetInt(TutorialManager.kTutorialKey + Application.Identifier, -1);
         Preferences.SetInt(FTGameTutorialManager.kTutorialKey + Application.Identifier, -1);
     }
@@ -80,7 +82,15 @@ internal sealed partial class ScriptedGame
         Resize(windowHeight);
         yield return () => TakesMoves;
         yield return Seconds(3);
-        foreach (var wait in probe switch { "board" => Board(), "idle" => Idle(), "screens" => Screens(), _ => Memory() })
+        var script = probe switch
+        {
+            "board" => Board(),
+            "idle" => Idle(),
+            "screens" => Screens(),
+            "members" => Members(),
+            _ => Memory(),
+        };
+        foreach (var wait in script)
             yield return wait;
     }
 

@@ -54,8 +54,8 @@ public sealed unsafe class Window : IHost, IDisposable
         var surface = IsMinimised ? null : SDL_GetWindowSurface(_window);
         if (surface is null)
             return false;
-        if (_needsAll || surface->w != _renderer.Pixels.Width || surface->h != _renderer.Pixels.Height)
-            Fit(surface->w, surface->h);
+        if (_needsAll || !Fits(surface))
+            Fit(surface);
 
         var changed = _renderer.Render();
         Show(surface, _needsAll ? _renderer.Pixels.Info.Rect : changed);
@@ -139,12 +139,21 @@ public sealed unsafe class Window : IHost, IDisposable
         return ((int)(height * Screen.Width / Screen.Height), (int)height);
     }
 
-    private void Fit(int width, int height)
+    /// <summary>Pixels that the window takes as they are are drawn into in place, which spares a copy of each frame.</summary>
+    private static bool IsShared(SDL_Surface* surface) => surface->format == SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888;
+
+    private bool Fits(SDL_Surface* surface) =>
+        surface->w == _renderer.Pixels.Width && surface->h == _renderer.Pixels.Height
+        && (!IsShared(surface) || (nint)surface->pixels == _renderer.Pixels.GetPixels());
+
+    private void Fit(SDL_Surface* surface)
     {
-        if (width != _renderer.Pixels.Width || height != _renderer.Pixels.Height)
+        if (!Fits(surface))
         {
             _renderer.Dispose();
-            _renderer = new Renderer(width, height);
+            _renderer = IsShared(surface)
+                ? new Renderer(surface->w, surface->h, (nint)surface->pixels, surface->pitch)
+                : new Renderer(surface->w, surface->h);
         }
         Screen.WindowScale = _renderer.Scale / Density;
         var mode = SDL_GetCurrentDisplayMode(SDL_GetDisplayForWindow(_window));
@@ -155,14 +164,20 @@ public sealed unsafe class Window : IHost, IDisposable
     {
         if (area.IsEmpty)
             return;
+        if (!IsShared(surface))
+            Convert(surface, area);
+        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
+        SDL_UpdateWindowSurfaceRects(_window, &rect, 1);
+    }
+
+    private void Convert(SDL_Surface* surface, SKRectI area)
+    {
         // Whole rows: SDL copies full pitches where it can, which from the middle of the last row would overrun the surface.
         var pixels = _renderer.Pixels;
         SDL_ConvertPixels(
             pixels.Width, area.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetAddress(0, area.Top), pixels.RowBytes,
             surface->format, surface->pixels + (area.Top * surface->pitch), surface->pitch);
-        var rect = new SDL_Rect { x = area.Left, y = area.Top, w = area.Width, h = area.Height };
-        SDL_UpdateWindowSurfaceRects(_window, &rect, 1);
     }
 
     private void SetIcon(Sprite icon)

@@ -11,8 +11,7 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
     private const float SmoothFactor = 2.5f;
 
     private SKImage? _picture;
-    private SKSizeI _target;
-    private float _enlargement;
+    private Task<SKImage>? _softening;
     private int _pictured;
     private int _lastSeen;
 
@@ -28,48 +27,89 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
             return;
         var paint = Brush.Fill(Color.White.WithAlpha(color.A));
         paint.IsAntialias = false;
-        canvas.SetMatrix(SKMatrix.CreateScale(_enlargement, _enlargement));
+        canvas.ResetMatrix();
         canvas.DrawImage(_picture, 0, 0, SKSamplingOptions.Default, paint);
     }
 
     /// <param name="below">A fingerprint of everything under this graphic.</param>
-    internal void Update(SKImageInfo target, int below, Action<SKCanvas> drawBelow)
+    /// <param name="isFaint">Whether so little of it shows that it may first show a frame late.</param>
+    internal void Update(SKImageInfo target, int below, bool isFaint, Action<SKCanvas> drawBelow)
     {
-        var fits = _picture is not null && _target == target.Size;
+        Receive();
+        var fits = _picture?.Width == target.Width && _picture.Height == target.Height;
         if (fits && below == _pictured)
             return;
         if (!fits || below == _lastSeen)
+        {
             Take(target, below, drawBelow);
+            // While the old picture fits, it shows until the new one is ready.
+            if (!fits && !isFaint)
+                Receive();
+        }
         _lastSeen = below;
         Screen.Invalidate();
     }
 
+    /// <summary>
+    /// Pictures what is below in small, here, since only this thread may read the scene. Blurring and enlarging it, which
+    /// take longer, are left to another thread until the next frame, so that no one frame bears all of it.
+    /// </summary>
     private void Take(SKImageInfo target, int below, Action<SKCanvas> drawBelow)
     {
         var scale = SmallWidth / (Screen.Size.X * Math.Min(target.Width / Screen.Size.X, target.Height / Screen.Size.Y));
         using var small = SKSurface.Create(target.WithSize((int)(target.Width * scale) + 1, (int)(target.Height * scale) + 1));
-        using var blur = SKImageFilter.CreateBlur(BlurInSmallPixels, BlurInSmallPixels);
-        using var blurred = new SKPaint { ImageFilter = blur };
         small.Canvas.Scale(scale);
         drawBelow(small.Canvas);
-        small.Canvas.ResetMatrix();
-        using var sharp = small.Snapshot();
-        small.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, blurred);
-        small.Canvas.DrawPaint(Brush.Fill(Shade));
+        var (sharp, shade, full) = (small.Snapshot(), Shade.ToSkia(), target.WithAlphaType(SKAlphaType.Opaque));
+        _softening = Task.Run(() => Soften(sharp, shade, full, 1 / scale));
+        _pictured = below;
+    }
 
-        using var soft = small.Snapshot();
+    private static SKImage Soften(SKImage sharp, SKColor shade, SKImageInfo full, float enlargement)
+    {
+        using (sharp)
+        {
+            // The blur fades out at the edges, where the sharp picture shows through.
+            using var blurred = SKSurface.Create(sharp.Info);
+            using var blur = SKImageFilter.CreateBlur(BlurInSmallPixels, BlurInSmallPixels);
+            blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default);
+            using (var paint = new SKPaint { ImageFilter = blur })
+                blurred.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+            using (var paint = new SKPaint { Color = shade })
+                blurred.Canvas.DrawPaint(paint);
+            using var soft = blurred.Snapshot();
 
-        // Smooth enlarging is slow, and in so soft a picture the last step of it cannot be seen.
-        using var middle = SKSurface.Create(target.WithSize((int)(soft.Width * SmoothFactor), (int)(soft.Height * SmoothFactor)));
-        middle.Canvas.Scale(SmoothFactor);
-        middle.Canvas.DrawImage(soft, 0, 0, new SKSamplingOptions(SKFilterMode.Linear));
-        Drop();
-        (_picture, _pictured, _target, _enlargement) = (middle.Snapshot(), below, target.Size, 1 / (scale * SmoothFactor));
+            // Smooth enlarging is slow, and in so soft a picture the last step of it cannot be seen.
+            var middleSize = soft.Info.WithSize((int)(soft.Width * SmoothFactor), (int)(soft.Height * SmoothFactor));
+            using var middle = Enlarged(soft, middleSize, SmoothFactor, SKFilterMode.Linear);
+            return Enlarged(middle, full, enlargement / SmoothFactor, SKFilterMode.Nearest);
+        }
+    }
+
+    private static SKImage Enlarged(SKImage image, SKImageInfo size, float factor, SKFilterMode filter)
+    {
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Scale(factor);
+        surface.Canvas.DrawImage(image, 0, 0, new SKSamplingOptions(filter));
+        return surface.Snapshot();
+    }
+
+    /// <summary>Puts in the picture that another thread has finished, or waits for it.</summary>
+    private void Receive()
+    {
+        if (_softening is null)
+            return;
+        var picture = _softening.Result;
+        _softening = null;
+        _picture?.Dispose();
+        _picture = picture;
         Repaint();
     }
 
     private void Drop()
     {
+        _softening?.Result.Dispose();
+        _softening = null;
         _picture?.Dispose();
         _picture = null;
     }

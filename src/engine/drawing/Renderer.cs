@@ -5,6 +5,9 @@ namespace Viro.Engine;
 /// <summary>Draws the scene into pixels, on the CPU. Each frame it paints only the area in which something changed.</summary>
 public sealed class Renderer : IDisposable
 {
+    /// <summary>A blurred backdrop less opaque than this may show a frame late, as when it fades in.</summary>
+    private const float FaintFrost = 0.5f;
+
     private readonly SKCanvas _canvas;
     private readonly SKRectI _viewport;
     private readonly Matrix3x2 _screenToPixels;
@@ -14,9 +17,19 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
 
-    public Renderer(int width, int height)
+    public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
     {
-        Pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+    }
+
+    /// <summary>Draws straight into pixels that belong to another, such as a window, which must outlive the renderer.</summary>
+    public Renderer(int width, int height, nint pixels, int rowBytes) : this(Borrowed(width, height, pixels, rowBytes))
+    {
+    }
+
+    private Renderer(SKBitmap pixels)
+    {
+        var (width, height) = (pixels.Width, pixels.Height);
+        Pixels = pixels;
         _canvas = new SKCanvas(Pixels);
         Scale = Math.Min(width / Screen.Size.X, height / Screen.Size.Y);
         var size = Screen.Size * Scale;
@@ -80,6 +93,16 @@ public sealed class Renderer : IDisposable
         Pixels.Dispose();
     }
 
+    private static SKImageInfo Format(int width, int height) =>
+        new(width, height, SKColorType.Bgra8888, SKAlphaType.Premul);
+
+    private static SKBitmap Borrowed(int width, int height, nint pixels, int rowBytes)
+    {
+        var bitmap = new SKBitmap();
+        bitmap.InstallPixels(Format(width, height), pixels, rowBytes);
+        return bitmap;
+    }
+
     private void Collect(bool willPaint)
     {
         _items.Clear();
@@ -99,7 +122,7 @@ public sealed class Renderer : IDisposable
             var (count, below) = (i, new HashCode());
             foreach (var item in CollectionsMarshal.AsSpan(_items)[..count])
                 below.Add(item);
-            frost.Update(Pixels.Info, below.ToHashCode(), canvas =>
+            frost.Update(Pixels.Info, below.ToHashCode(), isFaint: _items[i].Color.A < FaintFrost, canvas =>
             {
                 canvas.Clear(Backdrop.ToSkia());
                 Paint(canvas, _viewport, count);
