@@ -148,14 +148,14 @@ kill_at_random() {
         ;;
     1)
         moment="mid-game"
-        until_count_exceeds "$log" 'BoardManager StartGame' "$boards"
+        until_count_exceeds "$log" 'BoardManager StartGame' "$boards" press_next
         play_moves "${moves[@]}" &
         player=$!
         sleep_below 6
         ;;
     2)
         moment="as a game ends"
-        until_count_exceeds "$log" 'BoardManager StartGame' "$boards"
+        until_count_exceeds "$log" 'BoardManager StartGame' "$boards" press_next
         play_moves "${moves[@]}" &
         player=$!
         until_count_exceeds "$events" '"gm_state_gameover"' "$ends"
@@ -175,13 +175,22 @@ sleep_below() {
 
 count() { cat "$1" 2>/dev/null | grep -c -E "$2" || true; }
 
-# until_count_exceeds FILE PATTERN COUNT: waits until the game has written the pattern more often than that.
+# until_count_exceeds FILE PATTERN COUNT [COMMAND...]: waits, repeating the command, until the game has written the
+# pattern more often than that.
 until_count_exceeds() {
-    local deadline=$((SECONDS + 120))
-    until [ "$(count "$1" "$2")" -gt "$3" ]; do
-        [ "$SECONDS" -lt "$deadline" ] && kill -0 "$game" || fail "waited in vain for $2 in $1"
+    local file=$1 pattern=$2 times=$3 deadline=$((SECONDS + 120))
+    shift 3
+    until [ "$(count "$file" "$pattern")" -gt "$times" ]; do
+        [ "$SECONDS" -lt "$deadline" ] && kill -0 "$game" || fail "waited in vain for $pattern in $file"
+        "${@:-true}"
         sleep 0.05
     done
+}
+
+# A new member's guide may speak before the first board is dealt, which waits for it.
+press_next() {
+    window=$(xdotool search --onlyvisible --name '^Viro$' 2>/dev/null | head -n 1) || return 0
+    [ -z "$window" ] || click 270 739 || true
 }
 
 # play_moves MOVE...: swipes the ways numbered 1 to 4, and for 0 presses where the guide's Next button stands.
