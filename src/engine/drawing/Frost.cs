@@ -35,8 +35,15 @@ public sealed class Frost(SceneObject owner) : Graphic(owner)
     /// <param name="isFaint">Whether so little of it shows that it may first show a frame late.</param>
     internal void Update(SKImageInfo target, int below, bool isFaint, Action<SKCanvas> drawBelow)
     {
-        Receive();
         var fits = _picture?.Width == target.Width && _picture.Height == target.Height;
+        // A picture still being blurred is waited for only when nothing else may show in its place.
+        if (_softening is { IsCompleted: false } && (fits || isFaint))
+        {
+            Screen.Invalidate();
+            return;
+        }
+        Receive();
+        fits = _picture?.Width == target.Width && _picture.Height == target.Height;
         if (fits && below == _pictured)
             return;
         if (!fits || below == _lastSeen)

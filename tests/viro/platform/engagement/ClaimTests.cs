@@ -58,7 +58,8 @@ public sealed class ClaimTests
         var claim = app.Show(new Claim(new SceneObject()));
         claim.SetInventoryReference(Inventory(Answer(length > 0 ? Open(1, length) : Slot).WithRewardFor(1)));
         claim.Open(1, "App 1", Art.AppIcon, () => { });
-        app.Step();
+        // The overlay fades in before all of it can be read.
+        app.Wait(Theme.FadeSeconds);
         return claim;
     }
 }

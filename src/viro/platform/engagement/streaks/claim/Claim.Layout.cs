@@ -33,7 +33,8 @@ public sealed partial class Claim
         _textFailedRetry = Message(Icons.Warning, Theme.Token, Kit.Heading("streak_failed_title"), "streak_failed_retry_txt");
         _textFailedComeback = Message(Icons.Warning, Theme.Danger, Kit.Heading("streak_failed_title"), "streak_failed_final_txt");
 
-        owner.Hidden().Add(
+        // Fading in, the backdrop's blurred picture is taken while it is still faint, rather than all in its first frame.
+        owner.Hidden().With(self => new FadeIn(self)).Add(
             new Frost(new SceneObject()) { Shade = Theme.Scrim.WithAlpha(0.88f) }.Solid(),
             Kit.Title("streak_claim_title").Top(210, 110, Theme.Margin),
             Kit.Row(_days).Height(ClaimDay.Side).FitWidth().At(Anchor.Top, 0, -DaysTop).Add(Track()),
