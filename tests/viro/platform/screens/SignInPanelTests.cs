@@ -198,23 +198,6 @@ public sealed class SignInPanelTests
         Assert.Equal((sent, mails), (app.Network.SentTo("accounts:").Count, app.Account.MailLinks().Length));
     });
 
-    [Fact]
-    public void A_new_member_may_leave_the_terms_unanswered_and_is_asked_again() => Fresh.Run(() =>
-    {
-        using var app = TestApp.Guest();
-        app.Click(app.Open<PanelRegister>().buttonSignUpEmailOption);
-        app.SubmitCredentials(Email);
-        app.WaitUntil(() => UserAccountData.HasDBData && app.Panels.IsPanelOpen(PanelTypes.AcceptTerms));
-
-        app.Click(app.Find<PanelAcceptTerms>().buttonClose);
-        app.Settle();
-        Assert.Empty(app.OpenPanels);
-        app.Click("Platform button");
-
-        Assert.Equal([PanelTypes.AcceptTerms], app.OpenPanels);
-        Assert.False(app.Account.Account().PolicyVersionAccepted == PlatformConstants.CURRENT_POLICY_VERSION);
-    });
-
     private static PanelLogin OpenLoginFields(TestApp app)
     {
         var panel = app.Open<PanelLogin>();

@@ -5,22 +5,17 @@ public sealed class PanelAcceptTerms : Panel, IClickHandler
 {
     private readonly Text _textAgreement;
 
-    public PanelAcceptTerms(SceneObject page) : base(page) => page.Add(
-        Kit.Header(default, buttonClose = Kit.CloseButton()),
-        Kit.Page(
-            Kit.Spacer(),
-            Kit.Image(Art.Halo).In(Theme.Main).Size(700).Add(Kit.Badge(Icons.Document, Theme.Link, 300)),
-            Kit.Title("accept_title").Sized(76),
-            _textAgreement = Kit.Paragraph("accept_text").Solid(),
-            Kit.Spacer(2),
-            buttonConfirm = Kit.Button("accept_agree")));
+    public PanelAcceptTerms(SceneObject page) : base(page) => page.Add(Kit.Page(
+        Kit.Spacer(),
+        Kit.Image(Art.Halo).In(Theme.Main).Size(700).Add(Kit.Badge(Icons.Document, Theme.Link, 300)),
+        Kit.Title("accept_title").Sized(76),
+        _textAgreement = Kit.Paragraph("accept_text").Solid(),
+        Kit.Spacer(2),
+        buttonConfirm = Kit.Button("accept_agree")));
 
     public override PanelTypes PanelType => PanelTypes.AcceptTerms;
 
     public Button buttonConfirm { get; }
-
-    /// <summary>Leads back to the game. The terms are asked for again at the platform's next opening.</summary>
-    public Button buttonClose { get; }
 
     public void OnClick(PointerEvent pointer)
     {

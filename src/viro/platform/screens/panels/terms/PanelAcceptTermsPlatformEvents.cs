@@ -3,12 +3,7 @@ namespace VOXA.Platform;
 /// <summary>Records the agreement and leads on, without waiting for the server.</summary>
 public sealed class PanelAcceptTermsPlatformEvents(PanelAcceptTerms panel) : PanelPlatformEvents(panel)
 {
-    protected override void OnStarted()
-    {
-        panel.buttonConfirm.Clicked += panel.UnlessBlocked(ButtonPressedAgree);
-        panel.buttonClose.Clicked +=
-            panel.UnlessBlocked(() => _panelManager.ClosePanel(PanelTypes.AcceptTerms, TransitionTypes.Right));
-    }
+    protected override void OnStarted() => panel.buttonConfirm.Clicked += panel.UnlessBlocked(ButtonPressedAgree);
 
     private void ButtonPressedAgree()
     {
