@@ -41,11 +41,13 @@ internal sealed partial class ScriptedGame
             Rush(frames: 15);
             if (game is not (20 or 200))
                 continue;
+            // What the game holds on to, rather than the garbage of the moment.
+            var live = GC.GetTotalMemory(forceFullCollection: true);
             Meter.TellMemory($"after {game} games");
-            Probe.Tell($"after {game} games: live objects, MB", GC.GetTotalMemory(forceFullCollection: true) / 1048576.0);
+            Probe.Tell($"after {game} games: live objects, MB", live / 1048576.0);
             Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
 
-            // Code that the runtime compiles again as it grows hot also takes memory, which a leak would not explain.
+            // Code compiled as play reaches it also takes memory, which a leak would not explain.
             Probe.Tell($"after {game} games: methods compiled", System.Runtime.JitInfo.GetCompiledMethodCount());
         }
     }

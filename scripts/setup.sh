@@ -40,10 +40,12 @@ offer_fonts() {
         echo "No font is installed for: ${missing[*]}. These packages bring them: fonts-inter fonts-noto-core fonts-noto-cjk" >&2
 }
 
-# Compiles ahead of time where that compiler can be had: the game starts sooner, and no screen stutters the first time.
+# Compiles ahead of time, together with the runtime, where that compiler and runtime can be had: the game starts sooner,
+# and no screen stutters the first time.
 build_quietly() {
     local output publish=(dotnet publish "$1" --configuration Release --nologo --verbosity quiet)
-    "${publish[@]}" -p:PublishReadyToRun=true >/dev/null 2>&1 || output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
+    "${publish[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:SelfContained=true >/dev/null 2>&1 ||
+        output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
 }
 
 on_virtual_display() {

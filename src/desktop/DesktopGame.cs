@@ -16,6 +16,7 @@ public static class DesktopGame
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options, Action<TimeSpan, bool>? afterFrame = null)
     {
+        Allocator.ShareArenas();
         Fonts.Preload();
         Localization.Preload();
 

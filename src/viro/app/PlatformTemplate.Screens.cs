@@ -18,7 +18,7 @@ public sealed partial class PlatformTemplate
         Controlled(new PanelVerifyEmail(new()), panel => new PanelVerifyEmailPlatformEvents(panel)),
         Controlled(new PanelAcceptTerms(new()), panel => new PanelAcceptTermsPlatformEvents(panel)),
         Controlled(new PanelTerms(new()), panel => new PanelTermsPlatformEvents(panel)),
-                Controlled(new PanelBalance(new()), panel => new PanelBalancePlatformEvents(panel)),
+        Controlled(new PanelBalance(new()), panel => new PanelBalancePlatformEvents(panel)),
         Controlled(new PanelStreaks(new()), panel => new PanelStreaksPlatformEvents(panel)),
         Controlled(new PanelMainMenu(new()), panel => new PanelMainMenuPlatformEvents(panel)),
         Controlled(new PanelFAQ(new()), panel => new PanelFAQPlatformEvents(panel)),

@@ -1,0 +1,30 @@
+using System.Runtime.InteropServices;
+
+namespace Viro.Desktop;
+
+/// <summary>The C library's allocator, which the drawing, sound and window libraries share with the runtime.</summary>
+internal static partial class Allocator
+{
+    private const int MaximumArenas = -8;
+
+    /// <summary>
+    /// By default each thread that allocates may be given an arena of its own, which keeps what it once held: the process
+    /// grows with every thread that has drawn, decoded or served a request. Two arenas hold steady.
+    /// </summary>
+    public static void ShareArenas()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+        try
+        {
+            _ = SetOption(MaximumArenas, 2);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library without this option allocates as it likes.
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
+}
