@@ -59,6 +59,29 @@ public sealed class RendererTests
         Assert.Equal(new Vector2(770, 960), renderer.ToPixels(new Vector2(1080, 0)));
     });
 
+    [Fact]
+    public void A_baked_sprite_looks_as_its_shapes_do_whether_still_or_turning() => Fresh.Run(() =>
+    {
+        var shapes = new VectorArt(100, 100).Halo(50, 50, 50, Color.White.WithAlpha(0.4f)).Letters("8", 50, 50, 40, Theme.Danger);
+        var baked = new Baked(shapes);
+        SKBitmap Draw(Sprite sprite, float degrees)
+        {
+            var pixels = new SKBitmap(200, 200);
+            using var canvas = new SKCanvas(pixels);
+            canvas.Translate(37, 20);
+            canvas.RotateDegrees(degrees, 100, 100);
+            sprite.Draw(canvas, SKRect.Create(10, 10, 150, 150), Theme.Link.WithAlpha(0.7f));
+            return pixels;
+        }
+
+        // Drawn as shapes first, then baked, then copied; turned, it is drawn as shapes again.
+        foreach (var degrees in new[] { 0f, 0, 0, 30, 30 })
+        {
+            using SKBitmap expected = Draw(shapes, degrees), actual = Draw(baked, degrees);
+            Assert.InRange(CountDifferences(expected, actual), 0, 30);
+        }
+    });
+
     /// <summary>Smoothed edges may differ slightly where a repaint cut them.</summary>
     private static int CountDifferences(SKBitmap a, SKBitmap b)
     {

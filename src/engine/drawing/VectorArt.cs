@@ -46,11 +46,21 @@ public sealed class VectorArt(float width, float height) : Sprite
     /// <summary>
     /// A few digits or Latin letters, centred on the point. Words that a player reads belong in a <see cref="Text"/>.
     /// </summary>
-    public VectorArt Letters(string letters, float x, float y, float size, Color color) => Shape((canvas, tint) =>
+    public VectorArt Letters(string letters, float x, float y, float size, Color color)
     {
-        using var font = Fonts.Primary(FontWeight.ExtraBold).AtSize(size);
-        canvas.DrawText(letters, x, y + (size * Fonts.CapHeight / 2), SKTextAlign.Center, font, Brush.Fill(color * tint));
-    });
+        // As outlines, made when first drawn: as text they would be looked up again at every size they are shown at.
+        SKPath? outline = null;
+        return Shape((canvas, tint) =>
+        {
+            if (outline is null)
+            {
+                using var font = Fonts.Primary(FontWeight.ExtraBold).AtSize(size);
+                var origin = new SKPoint(x - (font.MeasureText(letters) / 2), y + (size * Fonts.CapHeight / 2));
+                outline = font.GetTextPath(letters, origin);
+            }
+            canvas.DrawPath(outline, Brush.Fill(color * tint));
+        });
+    }
 
     /// <summary>Another sprite as a part of this one, turned clockwise by <paramref name="degrees"/>.</summary>
     public VectorArt Place(

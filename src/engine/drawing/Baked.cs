@@ -1,0 +1,44 @@
+namespace Viro.Engine;
+
+/// <summary>
+/// Draws a sprite by copying pixels made for the size at which it shows, for shapes that cost far more to draw than to copy,
+/// such as many soft rings. A size is baked once it is asked for twice in a row, so a sprite that grows or shrinks, or is
+/// pictured once at another size, is drawn as shapes; so is one that is turned or mirrored.
+/// </summary>
+public sealed class Baked(Sprite sprite) : Sprite
+{
+    private SKImage? _pixels;
+    private (SKSizeI Size, Color Tint) _baked, _asked;
+
+    public override Vector2 Size => sprite.Size;
+
+    public override void Draw(SKCanvas canvas, SKRect area, Color tint)
+    {
+        var matrix = canvas.TotalMatrix;
+        var place = matrix.MapRect(area);
+        var wanted = (new SKSizeI((int)MathF.Round(place.Width), (int)MathF.Round(place.Height)), tint.WithAlpha(1));
+        var isUpright = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.ScaleX > 0 && matrix.ScaleY > 0;
+        var isKnown = _pixels is not null && wanted == _baked;
+        if (!isUpright || (!isKnown && (wanted != _asked || wanted.Item1.IsEmpty)))
+        {
+            _asked = wanted;
+            sprite.Draw(canvas, area, tint);
+            return;
+        }
+        if (!isKnown)
+            Bake(wanted);
+
+        using var restore = new SKAutoCanvasRestore(canvas);
+        canvas.ResetMatrix();
+        var (left, top) = (MathF.Round(place.Left), MathF.Round(place.Top));
+        canvas.DrawImage(_pixels, left, top, SKSamplingOptions.Default, Brush.Fill(Color.White.WithAlpha(tint.A)));
+    }
+
+    private void Bake((SKSizeI Size, Color Tint) wanted)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(wanted.Size.Width, wanted.Size.Height));
+        sprite.Draw(surface.Canvas, SKRect.Create(wanted.Size.Width, wanted.Size.Height), wanted.Tint);
+        _pixels?.Dispose();
+        (_pixels, _baked) = (surface.Snapshot(), wanted);
+    }
+}
