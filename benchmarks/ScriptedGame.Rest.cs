@@ -41,8 +41,9 @@ internal sealed partial class ScriptedGame
             Rush(frames: 15);
             if (game is not (20 or 200))
                 continue;
-            // What the game holds on to, rather than the garbage of the moment.
-            var live = GC.GetTotalMemory(forceFullCollection: true);
+            // What the game holds on to, rather than the garbage of the moment and the room kept for the next.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            var live = GC.GetTotalMemory(forceFullCollection: false);
             Meter.TellMemory($"after {game} games");
             Probe.Tell($"after {game} games: live objects, MB", live / 1048576.0);
             Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);

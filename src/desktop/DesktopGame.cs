@@ -3,6 +3,7 @@ using System.Runtime.InteropServices;
 using Viro.App;
 using Viro.Content;
 using Viro.Sandbox;
+using VOXA;
 using VOXA.Platform.FirebaseGameLoop;
 
 namespace Viro.Desktop;
@@ -19,21 +20,21 @@ public static class DesktopGame
         Allocator.ShareArenas();
         Fonts.Preload();
         Localization.Preload();
+        Encryption.Preload();
 
-        // The data folder is read while the window is made. The window shows only once both have succeeded.
-        var opening = Task.Run(() => new ViroApp(options));
+        // The game is opened and built while the window is made. The window shows only once both have succeeded.
+        var opening = Task.Run(() => Open(options));
         using var window = new Window(ViroApp.Title, Art.AppIcon);
-        using var app = opening.GetAwaiter().GetResult();
+        var (openedApp, openedSandbox) = opening.GetAwaiter().GetResult();
+        using var app = openedApp;
+        using var sandbox = openedSandbox;
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
-        using var sandbox = Settings.Current.NeedsSandbox ? StartSandbox(app) : null;
         window.Appear();
         using var speaker = new Speaker();
         var events = new WindowEvents(window);
         Application.Host = window;
         Application.TargetFrameRate = window.RefreshRate;
-        app.SetStage();
-        app.Start();
 
         var lastStart = Stopwatch.GetTimestamp();
         while (Application.ExitCode is null)
@@ -56,6 +57,26 @@ public static class DesktopGame
         if (FirebaseGameLoopTest.Failure is { } reason)
             Console.Error.WriteLine($"viro: {reason}");
         return Application.ExitCode.Value;
+    }
+
+    /// <summary>Reads the data folder, starts the sandbox if the settings want it, and builds the scene.</summary>
+    private static (ViroApp App, SandboxServer? Sandbox) Open(LaunchOptions options)
+    {
+        var app = new ViroApp(options);
+        SandboxServer? sandbox = null;
+        try
+        {
+            sandbox = Settings.Current.NeedsSandbox ? StartSandbox(app) : null;
+            app.SetStage();
+            app.Start();
+            return (app, sandbox);
+        }
+        catch
+        {
+            sandbox?.Dispose();
+            app.Dispose();
+            throw;
+        }
     }
 
     private static SandboxServer StartSandbox(ViroApp app)

@@ -7,6 +7,9 @@ namespace VOXA;
 /// <summary>The stored-value cipher: AES-128 in CBC mode, with key and vector each formed from a pass string.</summary>
 public static class Encryption
 {
+    /// <summary>Loads the system's cipher library in the background, which takes a while the first time.</summary>
+    public static void Preload() => Task.Run(() => Aes.Create().Dispose());
+
     public static string Encrypt(string key1, string key2, string input) =>
         Encrypt(ConvertTo128BitsString(key1), ConvertTo128BitsString(key2), input);
 
