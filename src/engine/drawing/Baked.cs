@@ -1,9 +1,9 @@
 namespace Viro.Engine;
 
 /// <summary>
-/// Draws a sprite by copying pixels made for the size at which it shows, for shapes that cost far more to draw than to copy,
-/// such as many soft rings. A size is baked once it is asked for twice in a row, so a sprite that grows or shrinks, or is
-/// pictured once at another size, is drawn as shapes; so is one that is turned or mirrored.
+/// Draws a sprite by copying pixels made for the size at which it shows, onto whole pixels, for shapes that cost far more
+/// to draw than to copy, such as many soft rings. A size is baked once it is asked for twice in a row, so a sprite that
+/// grows or shrinks, or is pictured once at another size, is drawn as shapes; so is one that is turned or mirrored.
 /// </summary>
 public sealed class Baked(Sprite sprite) : Sprite
 {
@@ -16,10 +16,11 @@ public sealed class Baked(Sprite sprite) : Sprite
     {
         var matrix = canvas.TotalMatrix;
         var place = matrix.MapRect(area);
-        var wanted = (new SKSizeI((int)MathF.Round(place.Width), (int)MathF.Round(place.Height)), tint.WithAlpha(1));
+        var size = new SKSizeI((int)MathF.Round(place.Width), (int)MathF.Round(place.Height));
+        var wanted = (Size: size, Tint: tint.WithAlpha(1));
         var isUpright = matrix.SkewX == 0 && matrix.SkewY == 0 && matrix.ScaleX > 0 && matrix.ScaleY > 0;
         var isKnown = _pixels is not null && wanted == _baked;
-        if (!isUpright || (!isKnown && (wanted != _asked || wanted.Item1.IsEmpty)))
+        if (!isUpright || (!isKnown && (wanted != _asked || wanted.Size.IsEmpty)))
         {
             _asked = wanted;
             sprite.Draw(canvas, area, tint);
