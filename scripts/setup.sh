@@ -41,11 +41,22 @@ offer_fonts() {
 }
 
 # Compiles ahead of time, together with the runtime, where that compiler and runtime can be had: the game starts sooner,
-# and no screen stutters the first time.
+# and no screen stutters the first time. Where this processor has the vector instructions of the last decade, the code
+# may use them, and less is left to compile at start.
 build_quietly() {
     local output publish=(dotnet publish "$1" --configuration Release --nologo --verbosity quiet)
-    "${publish[@]}" -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:SelfContained=true >/dev/null 2>&1 ||
+    local ahead=(-p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true -p:SelfContained=true)
+    has_recent_vectors && ahead+=(-p:PublishReadyToRunCrossgen2ExtraArgs=--instruction-set:x86-64-v3)
+    "${publish[@]}" "${ahead[@]}" >/dev/null 2>&1 ||
         output=$("${publish[@]}" 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+has_recent_vectors() {
+    local flag flags
+    [ "$(uname -m)" = x86_64 ] && flags=$(grep -m1 '^flags' /proc/cpuinfo 2>/dev/null) || return 1
+    for flag in avx2 bmi1 bmi2 fma f16c abm movbe; do
+        [[ " $flags " == *" $flag "* ]] || return 1
+    done
 }
 
 on_virtual_display() {

@@ -12,13 +12,12 @@ public sealed class Stack(SceneObject owner, bool isRow) : LayoutGroup(owner)
     /// <summary>Where a child goes that is narrower than the column or lower than the row.</summary>
     public Align Across { get; set => Layout.Set(ref field, value); } = Align.Center;
 
-    public override float PreferredWidth => Padding.Total.X + Span([.. Items.Select(Layout.PreferredWidth)], along: isRow);
+    public override float PreferredWidth => Padding.Total.X + Span(Array.ConvertAll(Items, Layout.PreferredWidth), along: isRow);
 
     public override float PreferredHeightAt(float width)
     {
         var items = Items;
-        var heights = items.Zip(Widths(items, width - Padding.Total.X), Layout.PreferredHeight);
-        return Padding.Total.Y + Span([.. heights], along: !isRow);
+        return Padding.Total.Y + Span(PreferredHeights(items, Widths(items, width - Padding.Total.X)), along: !isRow);
     }
 
     internal override void Arrange()
@@ -43,40 +42,64 @@ public sealed class Stack(SceneObject owner, bool isRow) : LayoutGroup(owner)
 
     private static float Flex(SceneObject item) => item.Get<LayoutElement>()?.Flex ?? 0;
 
-    private float Span(float[] sizes, bool along) => along ? sizes.Sum() + Gaps(sizes.Length) : sizes.DefaultIfEmpty().Max();
+    private static float[] PreferredHeights(SceneObject[] items, float[] widths)
+    {
+        var heights = new float[items.Length];
+        for (var i = 0; i < items.Length; i++)
+            heights[i] = Layout.PreferredHeight(items[i], widths[i]);
+        return heights;
+    }
+
+    /// <summary>Along the stack, the sizes with the gaps between them; across it, the largest.</summary>
+    private float Span(float[] sizes, bool along)
+    {
+        var (sum, largest) = (0f, 0f);
+        foreach (var size in sizes)
+            (sum, largest) = (sum + size, Math.Max(largest, size));
+        return along ? sum + Gaps(sizes.Length) : largest;
+    }
 
     private float[] Widths(SceneObject[] items, float room)
     {
         if (isRow)
             return Share(
-                items, [.. items.Select(Layout.PreferredWidth)], room, item => item.Get<LayoutElement>()?.PreferredWidth is null);
-        return [.. items.Select(item => item.Get<LayoutElement>() is { PreferredWidth: not null } or { FitWidth: true }
+                items, Array.ConvertAll(items, Layout.PreferredWidth), room, item => item.Get<LayoutElement>()?.PreferredWidth is null);
+        return Array.ConvertAll(items, item => item.Get<LayoutElement>() is { PreferredWidth: not null } or { FitWidth: true }
             ? Math.Min(room, Layout.PreferredWidth(item))
-            : room)];
+            : room);
     }
 
     private float[] Heights(SceneObject[] items, float[] widths, float room)
     {
-        float[] preferred = [.. items.Zip(widths, Layout.PreferredHeight)];
+        var preferred = PreferredHeights(items, widths);
         if (isRow)
-            return [.. preferred.Select(height => height > 0 ? Math.Min(height, room) : room)];
+            return Array.ConvertAll(preferred, height => height > 0 ? Math.Min(height, room) : room);
         return Share(items, preferred, room, item => item.Get<Text>() is not null);
     }
 
     /// <summary>Hands spare room to the flexible items, or takes missing room from those that can give way.</summary>
     private float[] Share(SceneObject[] items, float[] sizes, float room, Func<SceneObject, bool> givesWay)
     {
-        var indices = Enumerable.Range(0, items.Length);
-        var rigid = indices.Where(i => Flex(items[i]) == 0).ToArray();
-        var spare = room - Gaps(items.Length) - rigid.Sum(i => sizes[i]);
-        var totalFlex = items.Sum(Flex);
-        foreach (var i in indices.Except(rigid))
-            sizes[i] = Math.Max(0, spare) * Flex(items[i]) / totalFlex;
-
-        var yielding = rigid.Where(i => givesWay(items[i])).ToArray();
-        var total = yielding.Sum(i => sizes[i]);
-        foreach (var i in spare < -0.5f && total > 0 ? yielding : [])
-            sizes[i] *= Math.Max(0, 1 + (spare / total));
+        var flexes = Array.ConvertAll(items, Flex);
+        var yields = new bool[items.Length];
+        var (spare, totalFlex, yielding) = (room - Gaps(items.Length), 0f, 0f);
+        for (var i = 0; i < items.Length; i++)
+        {
+            totalFlex += flexes[i];
+            if (flexes[i] != 0)
+                continue;
+            spare -= sizes[i];
+            yields[i] = givesWay(items[i]);
+            yielding += yields[i] ? sizes[i] : 0;
+        }
+        var squeeze = spare < -0.5f && yielding > 0 ? Math.Max(0, 1 + (spare / yielding)) : 1;
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (flexes[i] != 0)
+                sizes[i] = Math.Max(0, spare) * flexes[i] / totalFlex;
+            else if (yields[i])
+                sizes[i] *= squeeze;
+        }
         return sizes;
     }
 }

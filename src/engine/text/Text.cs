@@ -71,7 +71,7 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
         if (_measured?.Width != width)
         {
             var (size, lines) = Fit(new Vector2(width, float.MaxValue));
-            _measured = (width, MathF.Ceiling(size * lines.Sum(line => line.Height)));
+            _measured = (width, MathF.Ceiling(size * TextLine.HeightOf(lines)));
         }
         return _measured.Value.Height;
     }
@@ -113,7 +113,7 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
         for (var size = FontSize; ; size = Math.Max(smallest, size * 0.96f))
         {
             var lines = Shaped.Break(Wrap == TextWrap.Never ? float.MaxValue : (box.X + Slack) / size, LineHeight);
-            var fits = lines.Sum(line => line.Height) * size <= box.Y + Slack
+            var fits = TextLine.HeightOf(lines) * size <= box.Y + Slack
                 && lines.TrueForAll(
                     line => line.Width * size <= box.X + 1 && !(Wrap == TextWrap.First ? line.SplitsWord : line.IsWrapped));
             if (fits || size <= smallest)

@@ -10,15 +10,15 @@ internal sealed class TextBlock : IDisposable
     public TextBlock(ShapedText text, List<TextLine> lines, float fontSize, Vector2 box, Align align, Align verticalAlign)
     {
         (_text, FontSize, Box) = (text, fontSize, box);
-        var top = (box.Y - (lines.Sum(line => line.Height) * fontSize)) * (int)verticalAlign / 2;
+        var top = (box.Y - (TextLine.HeightOf(lines) * fontSize)) * (int)verticalAlign / 2;
         foreach (var line in lines)
         {
             var area = SKRect.Create(
                 (box.X - (line.Width * fontSize)) * (int)align / 2, top, line.Width * fontSize, line.Height * fontSize);
             _lines.Add((line, area));
+            Bounds = _lines.Count == 1 ? area : SKRect.Union(Bounds, area);
             top = area.Bottom;
         }
-        Bounds = _lines.Select(each => each.Area).Aggregate(SKRect.Union);
     }
 
     public float FontSize { get; }
@@ -49,25 +49,42 @@ internal sealed class TextBlock : IDisposable
     private float Edge((TextLine Line, SKRect Area) on, int index) =>
         on.Area.Left + ((_text.EdgeAt(index) - _text.EdgeAt(on.Line.Start)) * FontSize);
 
+    /// <summary>One blob for each stretch of glyphs that share a face and a colour.</summary>
     private List<(SKTextBlob, Color?)> BuildRuns()
     {
-        var placed =
-            from each in _lines
-            let origin = new Vector2(Edge(each, 0), each.Area.MidY + (FontSize * Fonts.CapHeight / 2))
-            from glyph in _text.Glyphs
-            where glyph.Index >= each.Line.Start && glyph.Index < each.Line.End
-            group (glyph.Id, Point: origin + (glyph.Position * FontSize)) by (glyph.Face, _text.Styles[glyph.Index].Color);
-
         var runs = new List<(SKTextBlob, Color?)>();
         using var builder = new SKTextBlobBuilder();
-        foreach (var run in placed)
+        var (ids, points) = (new List<ushort>(), new List<SKPoint>());
+        (Face Face, Color? Color)? stretch = null;
+        foreach (var each in _lines)
         {
-            using var font = run.Key.Face.AtSize(FontSize);
-            builder.AddPositionedRun(
-                [.. run.Select(glyph => glyph.Id)], font, [.. run.Select(glyph => new SKPoint(glyph.Point.X, glyph.Point.Y))]);
-            if (builder.Build() is { } blob)
-                runs.Add((blob, run.Key.Color));
+            var origin = new Vector2(Edge(each, 0), each.Area.MidY + (FontSize * Fonts.CapHeight / 2));
+            foreach (var glyph in _text.Glyphs)
+            {
+                if (glyph.Index < each.Line.Start || glyph.Index >= each.Line.End)
+                    continue;
+                var key = (glyph.Face, _text.Styles[glyph.Index].Color);
+                if (stretch != key)
+                    AddRun();
+                stretch = key;
+                var point = origin + (glyph.Position * FontSize);
+                ids.Add(glyph.Id);
+                points.Add(new SKPoint(point.X, point.Y));
+            }
         }
+        AddRun();
         return runs;
+
+        void AddRun()
+        {
+            if (stretch is not var (face, color) || ids.Count == 0)
+                return;
+            using var font = face.AtSize(FontSize);
+            builder.AddPositionedRun([.. ids], font, [.. points]);
+            if (builder.Build() is { } blob)
+                runs.Add((blob, color));
+            ids.Clear();
+            points.Clear();
+        }
     }
 }

@@ -55,12 +55,19 @@ public sealed class Canvas : Component
 
     protected override void OnDisabled() => Active.Remove(this);
 
+    /// <summary>Puts the canvases back to front. Of two at the same height, the one enabled first stays behind.</summary>
     private static void Sort()
     {
-        var sorted = Active.OrderBy(canvas => (canvas.Owner.IsOnSystemLayer, canvas.Order)).ToList();
-        Active.Clear();
-        Active.AddRange(sorted);
+        for (var i = 1; i < Active.Count; i++)
+        {
+            for (var j = i; j > 0 && IsBehind(Active[j], Active[j - 1]); j--)
+                (Active[j - 1], Active[j]) = (Active[j], Active[j - 1]);
+        }
     }
+
+    private static bool IsBehind(Canvas one, Canvas other) => one.Owner.IsOnSystemLayer == other.Owner.IsOnSystemLayer
+        ? one.Order < other.Order
+        : other.Owner.IsOnSystemLayer;
 
     private void Rescale<T>(ref T field, T value)
     {

@@ -24,11 +24,12 @@ internal static partial class Secrets
         [DigestKey] = 32,
     };
 
-    public static IEnumerable<string> Keys => Lengths.Keys;
-
     /// <summary>The secrets that serve as a cipher's key or vector just as they are, so that no other length will do.</summary>
-    public static IEnumerable<KeyValuePair<string, int>> FixedLengths =>
-        Lengths.Where(secret => secret.Key is "Cipher:TelemetryKey" or "Cipher:TelemetryIv");
+    public static readonly string[] FixedLengthKeys = ["Cipher:TelemetryKey", "Cipher:TelemetryIv"];
+
+    public static Dictionary<string, int>.KeyCollection Keys => Lengths.Keys;
+
+    public static int LengthOf(string key) => Lengths[key];
 
     /// <exception cref="StartupException">The file is damaged. It is left alone, as stored values depend on it.</exception>
     public static void Complete(IConfiguration settings, string dataFolder)
@@ -64,7 +65,7 @@ internal static partial class Secrets
     private static PassPair Pass(IConfiguration settings) =>
         new(settings["Cipher:PlatformKey1"]!, settings["Cipher:PlatformKey2"]!);
 
-    private static string Draw(string key) => RandomNumberGenerator.GetString(Alphabet, Lengths[key]);
+    private static string Draw(string key) => RandomNumberGenerator.GetString(Alphabet, LengthOf(key));
 
     /// <summary>The digest secret is kept enciphered, in memory and on disk, so it comes after the cipher's keys.</summary>
     private static string AsKept(string key, string secret, IConfiguration settings) =>

@@ -1,3 +1,4 @@
+using System.Text;
 using Microsoft.Extensions.Configuration;
 
 namespace Viro.App;
@@ -115,25 +116,30 @@ public sealed class Settings
 
     private void Check()
     {
-        string[] known = [.. ServerKeys, .. SignInKeys, .. Defaults.Keys, .. Secrets.Keys];
-        foreach (var (key, value) in _values.AsEnumerable().Where(each => !string.IsNullOrEmpty(each.Value)))
+        HashSet<string> known =
+            new([.. ServerKeys, .. SignInKeys, .. Defaults.Keys, .. Secrets.Keys], StringComparer.OrdinalIgnoreCase);
+        foreach (var (key, value) in _values.AsEnumerable())
         {
-            Require(known.Contains(key, StringComparer.OrdinalIgnoreCase), key, "is not known");
-            if (!key.EndsWith("Url", StringComparison.OrdinalIgnoreCase))
+            if (string.IsNullOrEmpty(value))
                 continue;
-            var isSafe = Uri.TryCreate(value, UriKind.Absolute, out var url)
-                && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback));
-            Require(isSafe, key, "must be an https address, or an http address on this machine");
+            Require(known.Contains(key), key, "is not known");
+            if (key.EndsWith("Url", StringComparison.OrdinalIgnoreCase))
+                Require(IsSafeAddress(value), key, "must be an https address, or an http address on this machine");
         }
         foreach (var key in ServerKeys)
             Require(Find(key)?.EndsWith("/v1", StringComparison.Ordinal) != false, key, "must end in /v1");
-        foreach (var (key, length) in Secrets.FixedLengths)
+        foreach (var key in Secrets.FixedLengthKeys)
         {
-            var fits = Find(key) is not { } given || (given.Length == length && given.All(char.IsAscii));
+            var length = Secrets.LengthOf(key);
+            var fits = Find(key) is not { } given || (given.Length == length && Ascii.IsValid(given));
             Require(fits, key, $"must be {length} ASCII characters long");
         }
         Require(bool.TryParse(this["Log:Debug"], out _), "Log:Debug", "must be true or false");
     }
+
+    private static bool IsSafeAddress(string value) =>
+        Uri.TryCreate(value, UriKind.Absolute, out var url)
+            && (url.Scheme == "https" || (url.Scheme == "http" && url.IsLoopback));
 
     private string? Find(string key) => _values[key] is { Length: > 0 } value ? value : null;
 

@@ -30,13 +30,7 @@ public static class InformationArt
     ];
 
     /// <summary>Dots are linked when they are near one another.</summary>
-    public static readonly (int From, int To)[] Links =
-    [
-        .. from a in Enumerable.Range(0, Nodes.Length)
-           from b in Enumerable.Range(0, a)
-           where Vector2.Distance(Nodes[a], Nodes[b]) < 245
-           select (a, b),
-    ];
+    public static readonly (int From, int To)[] Links = LinkNeighbours();
 
     public static readonly VectorArt Web = new VectorArt(WebSize, WebSize)
         .Stroke(string.Concat(Links.Select(link => $"M{OnWeb(link.From)}L{OnWeb(link.To)}")), Theme.TileColor(4), 6);
@@ -56,6 +50,20 @@ public static class InformationArt
             .Circle(50, 50, 50, color)
             .Ring(50, 50, 41, color.Shaded(0.78f), 4)
             .Letters(currency.ToString(), 50, 50, 25, Theme.Backdrop);
+    }
+
+    private static (int From, int To)[] LinkNeighbours()
+    {
+        var links = new List<(int, int)>();
+        for (var from = 0; from < Nodes.Length; from++)
+        {
+            for (var to = 0; to < from; to++)
+            {
+                if (Vector2.Distance(Nodes[from], Nodes[to]) < 245)
+                    links.Add((from, to));
+            }
+        }
+        return [.. links];
     }
 
     private static string OnWeb(int node) =>

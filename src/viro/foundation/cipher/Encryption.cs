@@ -38,7 +38,10 @@ public static class Encryption
     public static byte[] ConvertTo128BitsString(string input)
     {
         ArgumentException.ThrowIfNullOrEmpty(input);
-        return Encoding.Unicode.GetBytes([.. Enumerable.Range(0, 8).Select(i => input[i % input.Length])]);
+        var chars = new char[8];
+        for (var index = 0; index < chars.Length; index++)
+            chars[index] = input[index % input.Length];
+        return Encoding.Unicode.GetBytes(chars);
     }
 
     internal static string Encrypt(byte[] key, byte[] vector, string plainText)

@@ -43,10 +43,8 @@ public sealed partial class PanelWhatIsIOTA
 
     private static Image Network()
     {
-        var dots = InformationArt.Nodes
-            .Select(node => Kit.Image(RoundedBox.Pill).In(Theme.TileColor(32)).Size(38).At(Anchor.Center, node.X, node.Y))
-            .Select(image => new Dot(image.Owner))
-            .ToList();
+        var dots = Array.ConvertAll(InformationArt.Nodes, node =>
+            new Dot(Kit.Image(RoundedBox.Pill).In(Theme.TileColor(32)).Size(38).At(Anchor.Center, node.X, node.Y).Owner));
         foreach (var (from, to) in InformationArt.Links)
             dots[from].Connect(dots[to]);
         var web = Kit.Image(InformationArt.Web).Size(InformationArt.Web.Size.X).Add(dots);
