@@ -1,9 +1,10 @@
 namespace Viro.Engine;
 
 /// <summary>
-/// Draws a sprite by copying pixels made for the size at which it shows, onto whole pixels, for shapes that cost far more
-/// to draw than to copy, such as many soft rings. A size is baked once it is asked for twice in a row, so a sprite that
-/// grows or shrinks, or is pictured once at another size, is drawn as shapes; so is one that is turned or mirrored.
+/// Draws a sprite by copying pixels made for the size at which it shows, onto whole pixels. Each <see cref="Image"/> keeps
+/// one for a sprite that <see cref="Sprite.IsWorthBaking"/>. A size is baked once it is asked for twice in a row, so a
+/// sprite that grows or shrinks, or is pictured once at another size, is drawn as shapes; so is one that is turned or
+/// mirrored.
 /// </summary>
 public sealed class Baked(Sprite sprite) : Sprite
 {

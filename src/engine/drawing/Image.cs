@@ -3,7 +3,17 @@ namespace Viro.Engine;
 /// <summary>Shows a sprite, in its proportions, or a plain rectangle without one.</summary>
 public sealed class Image(SceneObject owner) : Graphic(owner)
 {
-    public Sprite? Sprite { get; set => Repaint(ref field, value); }
+    private Baked? _baked;
+
+    public Sprite? Sprite
+    {
+        get;
+        set
+        {
+            if (Repaint(ref field, value))
+                _baked = value is { IsWorthBaking: true } ? new Baked(value) : null;
+        }
+    }
 
     /// <summary>How much of the image shows, from its left edge: 0 to 1.</summary>
     public float FillAmount { get; set => Repaint(ref field, Maths.Clamp01(value)); } = 1;
@@ -17,7 +27,7 @@ public sealed class Image(SceneObject owner) : Graphic(owner)
         if (Sprite is null)
             canvas.DrawRect(area, Brush.Fill(color));
         else
-            Sprite.Draw(
+            ((Sprite?)_baked ?? Sprite).Draw(
                 canvas, Sprite.Size == Vector2.Zero ? area : area.AspectFit(new SKSize(Sprite.Size.X, Sprite.Size.Y)), color);
     }
 }

@@ -11,6 +11,8 @@ public sealed class Picture(SKImage image) : Sprite
 
     public override Vector2 Size => new(Image.Width, Image.Height);
 
+    public override bool IsWorthBaking => true;
+
     /// <summary>The picture in the bytes of a PNG or JPEG, or none if they are damaged or claim an absurd size.</summary>
     public static Picture? Decode(byte[] bytes)
     {

@@ -7,6 +7,8 @@ public sealed class VectorArt(float width, float height) : Sprite
 
     public override Vector2 Size => new(width, height);
 
+    public override bool IsWorthBaking => true;
+
     public VectorArt Fill(string path, Color color)
     {
         var outline = Parse(path);

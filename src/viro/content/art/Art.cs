@@ -10,10 +10,8 @@ public static class Art
         .Ring(50, 50, 38, Color.Hex(0xE09B1F), 5)
         .Stroke("M35 34 50 68 65 34", Color.Hex(0x7A4B00), 10);
 
-    private static readonly VectorArt HaloRings = new VectorArt(100, 100).Halo(50, 50, 50, Color.White.WithAlpha(0.26f));
-
-    /// <summary>The soft light behind an illustration; it takes its image's colour. Each one keeps pixels of its own size.</summary>
-    public static Sprite Halo => new Baked(HaloRings);
+    /// <summary>The soft light behind an illustration; it takes its image's colour.</summary>
+    public static readonly VectorArt Halo = new VectorArt(100, 100).Halo(50, 50, 50, Color.White.WithAlpha(0.26f));
 
     public static readonly VectorArt AppIcon = new VectorArt(100, 100)
         .Box(0, 0, 100, 100, 23, Theme.Card)

@@ -5,6 +5,8 @@ namespace Viro.Content;
 /// <summary>An upright pill of any length that blends from one colour at its top to another at its bottom.</summary>
 public sealed class GradientPill(Color top, Color bottom) : Sprite
 {
+    public override bool IsWorthBaking => true;
+
     public override void Draw(SKCanvas canvas, SKRect area, Color tint)
     {
         using var blend = SKShader.CreateLinearGradient(
