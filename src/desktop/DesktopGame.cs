@@ -13,6 +13,12 @@ public static class DesktopGame
 {
     private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(0.5);
 
+    /// <summary>A screen that has drawn nothing for this many frames runs at the resting rate until it changes.</summary>
+    private const int FramesToRest = 30;
+
+    /// <summary>While still, frames come half as often, and any event brings the next one at once.</summary>
+    private static readonly TimeSpan RestingFrame = TimeSpan.FromSeconds(1.0 / 30);
+
     /// <param name="afterFrame">Told how long each frame's work took, and whether it drew.</param>
     /// <returns>The exit code.</returns>
     public static int Run(LaunchOptions options, Action<TimeSpan, bool>? afterFrame = null)
@@ -37,6 +43,7 @@ public static class DesktopGame
         Application.TargetFrameRate = window.RefreshRate;
 
         var lastStart = Stopwatch.GetTimestamp();
+        var stillFrames = 0;
         while (Application.ExitCode is null)
         {
             var start = Stopwatch.GetTimestamp();
@@ -49,8 +56,11 @@ public static class DesktopGame
                 throw new StartupException(failure.Message);
 
             lastStart = start;
+            stillFrames = drew ? 0 : stillFrames + 1;
             if (window.IsMinimised)
                 WindowEvents.WaitForOne(MinimisedFrame);
+            else if (stillFrames >= FramesToRest)
+                WindowEvents.WaitForOne(RestingFrame - Stopwatch.GetElapsedTime(start));
             else
                 Window.Sleep(TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) - Stopwatch.GetElapsedTime(start));
         }

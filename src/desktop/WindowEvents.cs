@@ -32,7 +32,8 @@ internal sealed unsafe class WindowEvents(Window window)
 
     private int _fingers;
 
-    public static void WaitForOne(TimeSpan limit) => SDL_WaitEventTimeout(null, (int)limit.TotalMilliseconds);
+    /// <summary>Waits until an event comes, or the time is up; a time already past waits for nothing.</summary>
+    public static void WaitForOne(TimeSpan limit) => SDL_WaitEventTimeout(null, (int)Math.Max(0, limit.TotalMilliseconds));
 
     public void Pump()
     {
