@@ -74,11 +74,38 @@ public sealed class RendererTests
             return pixels;
         }
 
-        // Drawn as shapes first, then baked, then copied; turned, it is drawn as shapes again.
+        // Baked at once, then copied; turned, it is drawn as shapes.
         foreach (var degrees in new[] { 0f, 0, 0, 30, 30 })
         {
             using SKBitmap expected = Draw(shapes, degrees), actual = Draw(baked, degrees);
             Assert.InRange(CountDifferences(expected, actual), 0, 30);
+        }
+    });
+
+    [Theory]
+    [InlineData(200, 48, 40)]
+    [InlineData(400, 12, 400)]
+    public void A_glow_shines_as_a_blurred_rounded_rectangle(float side, float reach, float corner) => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+
+        // The screen is drawn at half its size: the rectangle, its corners and its blur all show at half.
+        using var expected = app.Look().Copy();
+        using (var canvas = new SKCanvas(expected))
+        using (var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach / 6))
+        using (var paint = new SKPaint { Color = Theme.Link.ToSkia(), IsAntialias = true, MaskFilter = blur })
+        {
+            var (middle, half) = (new SKPoint(expected.Width / 2f, expected.Height / 2f), side / 4);
+            canvas.DrawRoundRect(SKRect.Create(middle.X - half, middle.Y - half, 2 * half, 2 * half), corner / 2, corner / 2, paint);
+        }
+        app.Show(Kit.Glow(Theme.Link, corner, reach).Size(side));
+
+        // Made at first, then kept.
+        for (var frame = 0; frame < 2; frame++)
+        {
+            using var renderer = new Renderer(expected.Width, expected.Height);
+            renderer.Render();
+            Assert.InRange(CountDifferences(expected, renderer.Pixels), 0, 60);
         }
     });
 

@@ -3,22 +3,68 @@ namespace Viro.Engine;
 /// <summary>A soft light around a rounded rectangle. Put it under the thing that shines.</summary>
 public sealed class Glow(SceneObject owner) : Graphic(owner)
 {
-    public float CornerRadius { get; set => Repaint(ref field, value); }
+    private Baked? _light;
+
+    /// <summary>The size of all it touches, in its own units, when last drawn.</summary>
+    private SKSize _extent;
+
+    public float CornerRadius { get; set => Reshape(ref field, value); }
 
     /// <summary>How far the light reaches beyond the rectangle.</summary>
-    public float Reach { get; set => Repaint(ref field, value); } = 48;
+    public float Reach { get; set => Reshape(ref field, value); } = 48;
 
     /// <summary>Shines only while its canvas's camera has <see cref="Camera.Glow"/> on.</summary>
     public bool WaitsForCamera { get; init; }
 
     protected internal override SKRect Extent(SKRect area) => SKRect.Inflate(area, Reach, Reach);
 
+    /// <summary>A blur costs far more than a copy, so the light is kept as pixels while it keeps its size.</summary>
     protected internal override void Draw(SKCanvas canvas, SKRect area, Color color)
     {
-        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, Reach / 3);
-        var paint = Brush.Fill(color);
-        paint.MaskFilter = blur;
-        var corner = Math.Min(CornerRadius, Math.Min(area.Width, area.Height) / 2);
-        canvas.DrawRoundRect(area, corner, corner, paint);
+        var extent = Extent(area);
+        _extent = extent.Size;
+        (_light ??= new Baked(new Light(this))).Draw(canvas, extent, color);
+    }
+
+    private void Reshape(ref float field, float value)
+    {
+        if (!Repaint(ref field, value))
+            return;
+        _light?.Dispose();
+        _light = null;
+    }
+
+    /// <summary>
+    /// The blurred rectangle over its whole reach, in proportion to any area it is drawn over. It is so soft that it is
+    /// made up to <see cref="MostReduction"/> times smaller and enlarged unseen, as long as the blur keeps
+    /// <see cref="SmallestBlur"/> pixels.
+    /// </summary>
+    private sealed class Light(Glow glow) : Sprite
+    {
+        private const float MostReduction = 4;
+        private const float SmallestBlur = 2;
+
+        public override void Draw(SKCanvas canvas, SKRect area, Color tint)
+        {
+            var (scale, pixels) = (area.Width / glow._extent.Width, canvas.TotalMatrix.MapRect(area));
+            var (reach, sigma) = (glow.Reach * scale, glow.Reach * scale / 3);
+            var reduction = Math.Clamp(sigma * (pixels.Width / area.Width) / SmallestBlur, 1, MostReduction);
+            var size = new SKSizeI((int)MathF.Ceiling(pixels.Width / reduction), (int)MathF.Ceiling(pixels.Height / reduction));
+            if (size.Width <= 0 || size.Height <= 0)
+                return;
+            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
+            surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
+            surface.Canvas.Translate(-area.Left, -area.Top);
+
+            var shape = SKRect.Inflate(area, -reach, -reach);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+            var paint = Brush.Fill(tint);
+            paint.MaskFilter = blur;
+            var corner = Math.Min(glow.CornerRadius * scale, Math.Min(shape.Width, shape.Height) / 2);
+            surface.Canvas.DrawRoundRect(shape, corner, corner, paint);
+
+            using var light = surface.Snapshot();
+            canvas.DrawImage(light, area, new SKSamplingOptions(SKFilterMode.Linear), Brush.Fill(Color.White));
+        }
     }
 }

@@ -10,8 +10,10 @@ public sealed class Image(SceneObject owner) : Graphic(owner)
         get;
         set
         {
-            if (Repaint(ref field, value))
-                _baked = value is { IsWorthBaking: true } ? new Baked(value) : null;
+            if (!Repaint(ref field, value))
+                return;
+            _baked?.Dispose();
+            _baked = value is { IsWorthBaking: true } ? new Baked(value) : null;
         }
     }
 

@@ -125,7 +125,15 @@ public sealed class Renderer : IDisposable
             frost.Update(Pixels.Info, below.ToHashCode(), isFaint: _items[i].Color.A < FaintFrost, canvas =>
             {
                 canvas.Clear(Backdrop.ToSkia());
-                Paint(canvas, _viewport, count);
+                Baked.Sketch = canvas;
+                try
+                {
+                    Paint(canvas, _viewport, count);
+                }
+                finally
+                {
+                    Baked.Sketch = null;
+                }
             });
             _items[i] = _items[i] with { Version = frost.Version };
         }
