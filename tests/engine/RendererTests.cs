@@ -74,6 +74,10 @@ public sealed class RendererTests
             return pixels;
         }
 
+        // Thinner than a pixel, it has nothing to be baked into.
+        using (var thin = new SKCanvas(new SKBitmap(20, 20)))
+            baked.Draw(thin, SKRect.Create(2, 2, 0.3f, 16), Theme.Link);
+
         // Baked at once, then copied; turned, it is drawn as shapes.
         foreach (var degrees in new[] { 0f, 0, 0, 30, 30 })
         {

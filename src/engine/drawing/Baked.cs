@@ -35,7 +35,7 @@ public sealed class Baked(Sprite sprite) : Sprite, IDisposable
         var isKnown = _pixels is not null && wanted == _baked;
         var isSteady = _asked is null || wanted == _asked;
         _asked = wanted;
-        if (!isUpright || wanted.Size.IsEmpty || (!isKnown && !isSteady))
+        if (!isUpright || size.Width <= 0 || size.Height <= 0 || (!isKnown && !isSteady))
         {
             sprite.Draw(canvas, area, tint);
             return;

@@ -34,37 +34,18 @@ public sealed class Glow(SceneObject owner) : Graphic(owner)
         _light = null;
     }
 
-    /// <summary>
-    /// The blurred rectangle over its whole reach, in proportion to any area it is drawn over. It is so soft that it is
-    /// made up to <see cref="MostReduction"/> times smaller and enlarged unseen, as long as the blur keeps
-    /// <see cref="SmallestBlur"/> pixels.
-    /// </summary>
+    /// <summary>The blurred rectangle over its whole reach, in proportion to any area it is drawn over.</summary>
     private sealed class Light(Glow glow) : Sprite
     {
-        private const float MostReduction = 4;
-        private const float SmallestBlur = 2;
-
         public override void Draw(SKCanvas canvas, SKRect area, Color tint)
         {
-            var (scale, pixels) = (area.Width / glow._extent.Width, canvas.TotalMatrix.MapRect(area));
-            var (reach, sigma) = (glow.Reach * scale, glow.Reach * scale / 3);
-            var reduction = Math.Clamp(sigma * (pixels.Width / area.Width) / SmallestBlur, 1, MostReduction);
-            var size = new SKSizeI((int)MathF.Ceiling(pixels.Width / reduction), (int)MathF.Ceiling(pixels.Height / reduction));
-            if (size.Width <= 0 || size.Height <= 0)
-                return;
-            using var surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height));
-            surface.Canvas.Scale(size.Width / area.Width, size.Height / area.Height);
-            surface.Canvas.Translate(-area.Left, -area.Top);
-
-            var shape = SKRect.Inflate(area, -reach, -reach);
-            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma);
+            var scale = area.Width / glow._extent.Width;
+            var shape = SKRect.Inflate(area, -glow.Reach * scale, -glow.Reach * scale);
+            using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, glow.Reach * scale / 3);
             var paint = Brush.Fill(tint);
             paint.MaskFilter = blur;
             var corner = Math.Min(glow.CornerRadius * scale, Math.Min(shape.Width, shape.Height) / 2);
-            surface.Canvas.DrawRoundRect(shape, corner, corner, paint);
-
-            using var light = surface.Snapshot();
-            canvas.DrawImage(light, area, new SKSamplingOptions(SKFilterMode.Linear), Brush.Fill(Color.White));
+            canvas.DrawRoundRect(shape, corner, corner, paint);
         }
     }
 }
