@@ -2,9 +2,9 @@ namespace Viro.Engine;
 
 /// <summary>
 /// Draws a sprite by copying pixels made for the size at which it shows, onto whole pixels. Each <see cref="Image"/> keeps
-/// one for a sprite that <see cref="Sprite.IsWorthBaking"/>. The first size asked for is baked at once, and a later one
-/// once it is asked for twice in a row, so a sprite that grows or shrinks, or is pictured once at another size, is drawn
-/// as shapes; so is one that is turned or mirrored.
+/// one for a sprite that <see cref="Sprite.IsWorthBaking"/>, and each <see cref="Glow"/> one for its light. The first size
+/// asked for is baked at once, and a later one once it is asked for twice in a row, so a sprite that grows or shrinks, or
+/// is pictured once at another size, is drawn as shapes; so is one that is turned or mirrored.
 /// </summary>
 public sealed class Baked(Sprite sprite) : Sprite, IDisposable
 {
