@@ -7,6 +7,9 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
 {
     private const float Slack = 0.5f;
 
+    /// <summary>How many sizes a growing or shrinking text takes on its way from nothing to its own.</summary>
+    private const float ScaleSteps = 32;
+
     private ShapedText? _shaped;
     private TextBlock? _block;
     private (float Width, float Height)? _measured;
@@ -100,7 +103,22 @@ public sealed class Text(SceneObject owner) : Graphic(owner), IMeasurable
     protected internal override SKRect Extent(SKRect area) =>
         SKRect.Inflate(Block.Bounds, Block.FontSize / 4, Block.FontSize / 3);
 
-    protected internal override void Draw(SKCanvas canvas, SKRect area, Color color) => Block.Draw(canvas, color);
+    /// <summary>
+    /// While it grows or shrinks, a text keeps to a few sizes, so that the drawing library draws each glyph once for
+    /// each of them rather than for every frame's size, and keeps no more of them.
+    /// </summary>
+    protected internal override void Draw(SKCanvas canvas, SKRect area, Color color)
+    {
+        var scale = 1f;
+        for (var each = Transform; each is not null; each = each.Parent)
+            scale *= Math.Abs(each.LocalScale.X);
+        if (scale != 1)
+        {
+            var step = MathF.Round(scale * ScaleSteps) / ScaleSteps / scale;
+            canvas.Scale(step, step, Block.Box.X / 2, Block.Box.Y / 2);
+        }
+        Block.Draw(canvas, color);
+    }
 
     protected override void OnDestroyed() => DropBlock();
 
