@@ -17,7 +17,7 @@ internal static class Meter
         Probe.Tell($"{subject}: 99th-percentile frame, ms", Percentile(milliseconds, 99));
     }
 
-    public static void TellMemory(string subject) => Probe.Tell($"{subject}: resident memory, MB", Environment.WorkingSet >> 20);
+    public static void TellMemory(string subject) => Probe.Tell($"{subject}: resident memory, MB", Environment.WorkingSet / 1048576.0);
 
     /// <summary>Starts to count the processor time of all threads; the result ends the count and tells it.</summary>
     public static Action CountProcessor(string subject)

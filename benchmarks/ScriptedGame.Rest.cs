@@ -29,7 +29,7 @@ internal sealed partial class ScriptedGame
 
     private Script Memory()
     {
-        for (var game = 1; game <= 200; game++)
+        for (var game = 1; game <= 400; game++)
         {
             foreach (var wait in RushToGameOver())
                 yield return wait;
@@ -39,14 +39,22 @@ internal sealed partial class ScriptedGame
                 return !Click("Close ad") && !Application.IsPaused && Click("Play again");
             };
             Rush(frames: 15);
-            if (game is not (20 or 200))
+            if (game is not (20 or 200 or 400))
                 continue;
-            // What the game holds on to, rather than the garbage of the moment and the room kept for the next.
+            // What the game holds on to, once the finalizers have run, rather than the garbage of the moment and the room kept for the next.
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             var live = GC.GetTotalMemory(forceFullCollection: false);
+
+            // The pages the collection gave back take a moment to leave the count.
+            Thread.Sleep(200);
             Meter.TellMemory($"after {game} games");
             Probe.Tell($"after {game} games: live objects, MB", live / 1048576.0);
             Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+
+            // The drawing library keeps glyphs it has drawn, up to a limit of its own.
+            Probe.Tell($"after {game} games: glyphs kept, KB", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1024.0);
 
             // Code compiled as play reaches it also takes memory, which a leak would not explain.
             Probe.Tell($"after {game} games: methods compiled", System.Runtime.JitInfo.GetCompiledMethodCount());
