@@ -51,6 +51,34 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void A_panel_that_fades_in_is_drawn_unseen_first_and_then_shows_the_pixels_it_kept() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        using var renderer = new Renderer(540, 960);
+        var art = new CountedArt();
+        var image = Kit.Image(art).Size(300);
+        var panel = app.Show(Kit.Group(image).Hidden().With(self => new FadeIn(self)));
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                app.Step();
+                renderer.Render();
+            }
+        }
+        Frames(1);
+
+        panel.SetActive(true);
+        Frames(2);
+        Assert.Equal(1, art.Draws);
+        Assert.DoesNotContain(renderer.Survey(), each => each.Graphic == image);
+
+        Frames(30);
+        Assert.Contains(image, app.ShownGraphics);
+        Assert.Equal(1, art.Draws);
+    });
+
+    [Fact]
     public void A_window_of_another_shape_gets_bars_and_maps_its_pointer() => Fresh.Run(() =>
     {
         using var renderer = new Renderer(1000, 960);
@@ -121,5 +149,19 @@ public sealed class RendererTests
         for (int at = 0; (at += left[at..].CommonPrefixLength(right[at..])) < left.Length; at++)
             count += Math.Abs(left[at] - right[at]) > 64 ? 1 : 0;
         return count;
+    }
+
+    private sealed class CountedArt : Sprite
+    {
+        public int Draws { get; private set; }
+
+        public override bool IsWorthBaking => true;
+
+        public override void Draw(SKCanvas canvas, SKRect area, Color tint)
+        {
+            Draws++;
+            using var paint = new SKPaint { Color = tint.ToSkia() };
+            canvas.DrawRect(area, paint);
+        }
     }
 }

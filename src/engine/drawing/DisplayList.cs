@@ -5,13 +5,29 @@ internal sealed class DisplayList(SKRect viewport, Matrix3x2 screenToPixels)
 {
     private const float Invisible = 0.002f;
 
+    private SceneObject? _unseen;
+
     public void Collect(Canvas canvas, List<DrawItem> items) => Collect(canvas.Owner, screenToPixels, 1, null, canvas, items);
+
+    /// <summary>Collects a part of the scene as it will show once it has faded in, wherever its canvas is shown.</summary>
+    public void CollectUnseen(SceneObject part, IEnumerable<Canvas> shown, List<DrawItem> items)
+    {
+        var owner = part;
+        while (owner.Transform.Canvas is null && owner.Parent is { } parent)
+            owner = parent;
+        if (owner.Transform.Canvas is not { } canvas || !shown.Contains(canvas))
+            return;
+        var parentToPixels = part == owner ? screenToPixels : part.Parent!.Transform.LocalToWorld * screenToPixels;
+        _unseen = part;
+        Collect(part, parentToPixels, 1, null, canvas, items);
+        _unseen = null;
+    }
 
     private void Collect(SceneObject node, Matrix3x2 parentToPixels, float alpha, Clip? clip, Canvas canvas, List<DrawItem> items)
     {
         var rect = node.Transform.Rect;
         var toPixels = node.Transform.LocalToParent * parentToPixels;
-        if (node.Get<OpacityGroup>() is { Enabled: true } group)
+        if (node.Get<OpacityGroup>() is { Enabled: true } group && node != _unseen)
             alpha = group.Alpha * (group.IgnoresParents ? 1 : alpha);
         if (node.Get<Button>() is { } button)
             (alpha, toPixels) = (alpha * button.Opacity, Matrix3x2.CreateScale(button.Squeeze, rect.Center) * toPixels);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 
 namespace Viro.Engine;
@@ -13,9 +14,11 @@ public sealed class Renderer : IDisposable
     private readonly Matrix3x2 _screenToPixels;
     private readonly DisplayList _displayList;
     private readonly Dictionary<Graphic, int> _drawnIndex = [];
+    private readonly List<DrawItem> _unseen = [];
     private List<DrawItem> _drawn = [];
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
+    private SKSurface? _scratch;
 
     public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
     {
@@ -56,6 +59,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Brings <see cref="Pixels"/> up to date and returns the area that changed, which is often empty.</summary>
     public SKRectI Render()
     {
+        Prepare();
         if (_drawnVersion == Screen.Version)
             return SKRectI.Empty;
         var isFirst = _drawnVersion is null;
@@ -90,6 +94,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas.Dispose();
+        _scratch?.Dispose();
         Pixels.Dispose();
     }
 
@@ -101,6 +106,29 @@ public sealed class Renderer : IDisposable
         var bitmap = new SKBitmap();
         bitmap.InstallPixels(Format(width, height), pixels, rowBytes);
         return bitmap;
+    }
+
+    /// <summary>Draws what has been asked to show soon where no one sees it, a little in each frame.</summary>
+    private void Prepare()
+    {
+        Unseen.LastPrepared = Time.FrameCount;
+        var started = Stopwatch.GetTimestamp();
+        while (Unseen.Next() is { } part)
+        {
+            _unseen.Clear();
+            _displayList.CollectUnseen(part.Root, Canvas.Shown.FindAll(Filter), _unseen);
+            _scratch ??= SKSurface.Create(Pixels.Info);
+            foreach (var item in _unseen)
+            {
+                if (Stopwatch.GetElapsedTime(started) >= Unseen.Budget)
+                    return;
+                if (item.Graphic is not Frost && part.Drawn.Add(item.Graphic))
+                    item.Draw(_scratch.Canvas);
+            }
+            part.IsDone = true;
+        }
+        _scratch?.Dispose();
+        _scratch = null;
     }
 
     private void Collect(bool willPaint)
