@@ -28,7 +28,7 @@ public sealed partial class AdCard : Component
 
     protected override void OnEnabled()
     {
-        StartRoutine(Tween.Over(0.18f, Curve.Linear, alpha => _fade.Alpha = alpha, unscaled: true));
+        StartRoutine(Unseen.FadeIn(_fade, 0.18f, Curve.Linear));
         StartRoutine(CountDown(_isRewarded ? RewardedSeconds : InterstitialSeconds));
     }
 

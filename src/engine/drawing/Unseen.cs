@@ -18,11 +18,20 @@ public static class Unseen
     /// <summary>The frame in which a renderer last drew, since nothing is prepared where none draws.</summary>
     internal static int LastPrepared { get; set; } = -1;
 
+    /// <summary>Fades a group in over the seconds, once what it holds has been drawn unseen.</summary>
+    public static IEnumerator<Wait> FadeIn(OpacityGroup group, float seconds, Curve curve)
+    {
+        group.Alpha = 0;
+        if (Prepare(group.Owner) is { } prepared)
+            yield return prepared;
+        yield return Wait.For(Tween.Over(seconds, curve, alpha => group.Alpha = alpha, unscaled: true));
+    }
+
     /// <summary>
     /// Asks for a part to be drawn unseen. The wait ends when it has been, or has waited long enough; there is none where
     /// nothing draws.
     /// </summary>
-    public static Wait? Prepare(SceneObject root)
+    private static Wait? Prepare(SceneObject root)
     {
         if (LastPrepared < Time.FrameCount - 1)
             return null;
