@@ -79,6 +79,53 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void A_sliding_layer_is_drawn_from_pictures_painted_unseen_and_looks_as_its_parts_do() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        using var renderer = new Renderer(540, 960);
+        var art = new CountedArt(isWorthBaking: false);
+        var label = Kit.Title().SetPlain("Slides");
+        var panel = Kit.Group(Kit.Box(Theme.Link).Size(500), Kit.Image(art).Size(300), label.Size(400, 100));
+        var layer = new RasterLayer(panel) { Enabled = false };
+        app.Show(Kit.Group(Kit.Image(Art.Tile(8)).Size(600), panel));
+        void Frames(int count)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                app.Step();
+                renderer.Render();
+            }
+        }
+        void LooksAsItsParts()
+        {
+            using var shown = renderer.Pixels.Copy();
+            layer.Enabled = false;
+            using var parts = new Renderer(540, 960);
+            parts.Render();
+            Assert.InRange(CountDifferences(shown, parts.Pixels), 0, 60);
+            layer.Enabled = true;
+        }
+        Frames(1);
+
+        layer.Enabled = true;
+        Assert.NotNull(layer.Prepare());
+        Frames(3);
+        var painted = art.Draws;
+        for (var step = 1; step <= 4; step++)
+        {
+            panel.Transform.AnchoredPosition = new Vector2(step * 70 / renderer.Scale, step / renderer.Scale);
+            Frames(1);
+        }
+        Assert.Equal(painted, art.Draws);
+        LooksAsItsParts();
+
+        label.SetPlain("Changed");
+        Frames(1);
+        Assert.True(art.Draws > painted);
+        LooksAsItsParts();
+    });
+
+    [Fact]
     public void A_window_of_another_shape_gets_bars_and_maps_its_pointer() => Fresh.Run(() =>
     {
         using var renderer = new Renderer(1000, 960);
@@ -151,11 +198,11 @@ public sealed class RendererTests
         return count;
     }
 
-    private sealed class CountedArt : Sprite
+    private sealed class CountedArt(bool isWorthBaking = true) : Sprite
     {
         public int Draws { get; private set; }
 
-        public override bool IsWorthBaking => true;
+        public override bool IsWorthBaking => isWorthBaking;
 
         public override void Draw(SKCanvas canvas, SKRect area, Color tint)
         {

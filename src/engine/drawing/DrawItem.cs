@@ -4,6 +4,15 @@ namespace Viro.Engine;
 internal readonly record struct DrawItem(
     Graphic Graphic, int Version, SKMatrix ToPixels, SKRect Area, Color Color, Clip? Clip, SKRect Bounds)
 {
+    /// <summary>Tells apart lists of items that would draw different pixels.</summary>
+    public static int Fingerprint(ReadOnlySpan<DrawItem> items)
+    {
+        var fingerprint = new HashCode();
+        foreach (var item in items)
+            fingerprint.Add(item);
+        return fingerprint.ToHashCode();
+    }
+
     public bool Hides(SKRect pixels) =>
         Graphic.IsSolid && Color.A >= 1 && Clip is null && ToPixels.SkewX == 0 && Bounds.Contains(pixels);
 

@@ -15,9 +15,11 @@ public sealed class Renderer : IDisposable
     private readonly DisplayList _displayList;
     private readonly Dictionary<Graphic, int> _drawnIndex = [];
     private readonly List<DrawItem> _unseen = [];
+    private readonly KeptPicture _underLayer = new();
     private List<DrawItem> _drawn = [];
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
+    private int _firstLayer = -1;
     private SKSurface? _scratch;
 
     public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
@@ -65,7 +67,7 @@ public sealed class Renderer : IDisposable
         var isFirst = _drawnVersion is null;
         _drawnVersion = Screen.Version;
 
-        Collect(willPaint: true);
+        Collect(asShown: true, updatesFrosts: true);
         var damage = FindDamage();
         if (isFirst)
         {
@@ -73,7 +75,7 @@ public sealed class Renderer : IDisposable
             damage = _viewport;
         }
         if (!damage.IsEmpty)
-            Paint(_canvas, damage, _items.Count);
+            PaintScreen(damage);
         (_drawn, _items) = (_items, _drawn);
         return isFirst ? Pixels.Info.Rect : damage;
     }
@@ -87,7 +89,7 @@ public sealed class Renderer : IDisposable
     /// <summary>The graphics that a drawing would show now, back to front, with their opacity. Nothing is painted.</summary>
     public List<(Graphic Graphic, float Opacity)> Survey()
     {
-        Collect(willPaint: false);
+        Collect(asShown: false, updatesFrosts: false);
         return _items.ConvertAll(item => (item.Graphic, item.Color.A));
     }
 
@@ -95,6 +97,7 @@ public sealed class Renderer : IDisposable
     {
         _canvas.Dispose();
         _scratch?.Dispose();
+        _underLayer.Drop();
         Pixels.Dispose();
     }
 
@@ -113,17 +116,21 @@ public sealed class Renderer : IDisposable
     {
         Unseen.LastPrepared = Time.FrameCount;
         var started = Stopwatch.GetTimestamp();
+        bool IsLate() => Stopwatch.GetElapsedTime(started) >= Unseen.Budget;
+        var isCollected = false;
         while (Unseen.Next() is { } part)
         {
-            _unseen.Clear();
-            _displayList.CollectUnseen(part.Root, Canvas.Shown.FindAll(Filter), _unseen);
-            _scratch ??= SKSurface.Create(Pixels.Info);
-            foreach (var item in _unseen)
+            if (part.Layer is { } layer)
             {
-                if (Stopwatch.GetElapsedTime(started) >= Unseen.Budget)
+                if (!isCollected)
+                    Collect(asShown: true, updatesFrosts: false);
+                isCollected = true;
+                if (!PaintLayer(layer, IsLate))
                     return;
-                if (item.Graphic is not Frost && part.Drawn.Add(item.Graphic))
-                    item.Draw(_scratch.Canvas);
+            }
+            else if (!DrawUnseen(part, IsLate))
+            {
+                return;
             }
             part.IsDone = true;
         }
@@ -131,14 +138,48 @@ public sealed class Renderer : IDisposable
         _scratch = null;
     }
 
-    private void Collect(bool willPaint)
+    /// <summary>Draws each graphic of the part once, so that the pixels and glyphs it keeps are ready.</summary>
+    private bool DrawUnseen(Unseen.Part part, Func<bool> isLate)
+    {
+        _unseen.Clear();
+        _displayList.UsesLayers = false;
+        _displayList.CollectUnseen(part.Root, Canvas.Shown.FindAll(Filter), _unseen);
+        _scratch ??= SKSurface.Create(Pixels.Info);
+        foreach (var item in _unseen)
+        {
+            if (isLate())
+                return false;
+            if (item.Graphic is not Frost && part.Drawn.Add(item.Graphic))
+                item.Draw(_scratch.Canvas);
+        }
+        return true;
+    }
+
+    /// <summary>Paints the layer's picture, and then the one of what lies under the first layer.</summary>
+    private bool PaintLayer(RasterLayer layer, Func<bool> isLate)
+    {
+        if (layer.CollectedIn != Time.FrameCount || !layer.IsFlat)
+            return true;
+        if (!layer.Picture.Paint(layer.Area, layer.Version, CollectionsMarshal.AsSpan(layer.Parts), SKColors.Transparent, isLate))
+            return false;
+        if (!layer.Picture.Holds(layer.Version))
+            return true;
+        var under = CollectionsMarshal.AsSpan(_items)[..Math.Max(0, _firstLayer)];
+        return under.IsEmpty || _underLayer.Paint(_viewport, DrawItem.Fingerprint(under), under, Backdrop.ToSkia(), isLate);
+    }
+
+    /// <param name="asShown">Whether a layer is collected as its picture where it has one, rather than as its parts.</param>
+    private void Collect(bool asShown, bool updatesFrosts)
     {
         _items.Clear();
+        (_displayList.UsesLayers, _displayList.FirstLayerAt) = (asShown, null);
         foreach (var canvas in Canvas.Shown.FindAll(Filter))
             _displayList.Collect(canvas, _items);
-        if (willPaint)
+        if (updatesFrosts)
             UpdateFrosts();
-        _items.RemoveRange(0, Math.Max(0, _items.FindLastIndex(item => item.Hides(_viewport))));
+        var hidden = Math.Max(0, _items.FindLastIndex(item => item.Hides(_viewport)));
+        _items.RemoveRange(0, hidden);
+        _firstLayer = _displayList.FirstLayerAt is { } at ? Math.Max(0, at - hidden) : -1;
     }
 
     private void UpdateFrosts()
@@ -147,16 +188,14 @@ public sealed class Renderer : IDisposable
         {
             if (_items[i].Graphic is not Frost frost)
                 continue;
-            var (count, below) = (i, new HashCode());
-            foreach (var item in CollectionsMarshal.AsSpan(_items)[..count])
-                below.Add(item);
-            frost.Update(Pixels.Info, below.ToHashCode(), isFaint: _items[i].Color.A < FaintFrost, canvas =>
+            var (count, below) = (i, DrawItem.Fingerprint(CollectionsMarshal.AsSpan(_items)[..i]));
+            frost.Update(Pixels.Info, below, isFaint: _items[i].Color.A < FaintFrost, canvas =>
             {
                 canvas.Clear(Backdrop.ToSkia());
                 Baked.Sketch = canvas;
                 try
                 {
-                    Paint(canvas, _viewport, count);
+                    Paint(canvas, _viewport, CollectionsMarshal.AsSpan(_items)[..count]);
                 }
                 finally
                 {
@@ -199,17 +238,45 @@ public sealed class Renderer : IDisposable
         return damage;
     }
 
-    private void Paint(SKCanvas canvas, SKRectI area, int count)
+    /// <summary>Paints the area of the screen; what lies under the first layer may come from the picture kept of it.</summary>
+    private void PaintScreen(SKRectI area)
+    {
+        if (_firstLayer < 0)
+            _underLayer.Drop();
+        var items = CollectionsMarshal.AsSpan(_items);
+        if (_firstLayer <= 0 || !_underLayer.Holds(DrawItem.Fingerprint(items[.._firstLayer])))
+        {
+            Paint(_canvas, area, items);
+            return;
+        }
+        using var restore = new SKAutoCanvasRestore(_canvas);
+        _canvas.ClipRect(area);
+        _canvas.Save();
+        foreach (var item in items[_firstLayer..])
+        {
+            if (item.Graphic is LayerPicture { Layer.IsFilled: true } && item.Color.A >= 1 && item.Clip is null)
+                _canvas.ClipRect(item.Bounds, SKClipOperation.Difference);
+        }
+        _underLayer.Draw(_canvas, _viewport.Left, _viewport.Top, 1, isOpaque: true);
+        _canvas.Restore();
+        DrawOver(_canvas, area, items[_firstLayer..]);
+    }
+
+    private static void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items)
     {
         using var restore = new SKAutoCanvasRestore(canvas);
         canvas.ClipRect(area);
-        var items = CollectionsMarshal.AsSpan(_items)[..count];
-        var first = count - 1;
+        var first = items.Length - 1;
         while (first >= 0 && !items[first].Hides(area))
             first--;
         if (first < 0)
             canvas.Clear(Backdrop.ToSkia());
-        foreach (var item in items[Math.Max(0, first)..])
+        DrawOver(canvas, area, items[Math.Max(0, first)..]);
+    }
+
+    private static void DrawOver(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items)
+    {
+        foreach (var item in items)
         {
             if (item.Bounds.IntersectsWith(area))
                 item.Draw(canvas);

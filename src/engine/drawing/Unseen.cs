@@ -28,14 +28,14 @@ public static class Unseen
     }
 
     /// <summary>
-    /// Asks for a part to be drawn unseen. The wait ends when it has been, or has waited long enough; there is none where
-    /// nothing draws.
+    /// Asks for a part to be drawn unseen, into the layer's pictures if there is one. The wait ends when it has been, or
+    /// has waited long enough; there is none where nothing draws.
     /// </summary>
-    private static Wait? Prepare(SceneObject root)
+    internal static Wait? Prepare(SceneObject root, RasterLayer? layer = null)
     {
         if (LastPrepared < Time.FrameCount - 1)
             return null;
-        var part = new Part(root, Time.FrameCount);
+        var part = new Part(root, layer, Time.FrameCount);
         Asked.Add(part);
         return Wait.Until(() => part.IsDone || Time.FrameCount - part.AskedIn >= MostFrames);
     }
@@ -46,13 +46,16 @@ public static class Unseen
     /// </summary>
     internal static Part? Next()
     {
-        Asked.RemoveAll(static part => part.IsDone || !part.Root.IsActive || Time.FrameCount - part.AskedIn >= MostFrames);
+        Asked.RemoveAll(static part =>
+            part.IsDone || !part.Root.IsActive || part.Layer is { Enabled: false } || Time.FrameCount - part.AskedIn >= MostFrames);
         return Asked.Count > 0 && Asked[0].AskedIn < Time.FrameCount ? Asked[0] : null;
     }
 
-    internal sealed class Part(SceneObject root, int askedIn)
+    internal sealed class Part(SceneObject root, RasterLayer? layer, int askedIn)
     {
         public SceneObject Root { get; } = root;
+
+        public RasterLayer? Layer { get; } = layer;
 
         public int AskedIn { get; } = askedIn;
 

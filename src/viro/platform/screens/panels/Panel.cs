@@ -8,6 +8,7 @@ public abstract class Panel(SceneObject page) : Component(page.Hidden())
     protected UserAccountManager _userAccountManager = null!;
 
     private readonly OpacityGroup _canvasGroup = new(page);
+    private readonly RasterLayer _slidingLayer = new(page) { Enabled = false };
     private bool _isAnyPopUpOpen;
     private bool _isWaiting;
     private bool _isDragging;
@@ -125,6 +126,7 @@ public abstract class Panel(SceneObject page) : Component(page.Hidden())
     private void BeginToggle(bool open)
     {
         StopAllRoutines();
+        _slidingLayer.Enabled = false;
         IsTransitioning = false;
         SetIsOpen(open);
         Transform.AnchoredPosition = Vector2.Zero;
@@ -132,21 +134,26 @@ public abstract class Panel(SceneObject page) : Component(page.Hidden())
 
     private Vector2 Travel(TransitionTypes type) => new(type == TransitionTypes.Left ? -Transform.Width : Transform.Width, 0);
 
-    private void StartTransition(Vector2 start, Vector2 end, bool fadeIn)
-    {
-        StartRoutine(TransitionRoutine(start, end));
-        StartRoutine(FadeRoutine(fadeIn));
-    }
+    private void StartTransition(Vector2 start, Vector2 end, bool fadeIn) => StartRoutine(TransitionRoutine(start, end, fadeIn));
 
-    private IEnumerator<Wait> TransitionRoutine(Vector2 start, Vector2 end)
+    /// <summary>The panel slides and fades as one picture, which is painted unseen before it starts.</summary>
+    private IEnumerator<Wait> TransitionRoutine(Vector2 start, Vector2 end, bool fadeIn)
     {
         SetIsTransitioning(true);
+        Transform.AnchoredPosition = start;
+        SetFade(fadeIn ? 0 : 1);
+        _slidingLayer.Enabled = true;
+        if (_slidingLayer.Prepare() is { } prepared)
+            yield return prepared;
+
+        StartRoutine(FadeRoutine(fadeIn));
         yield return Wait.For(Tween.Over(_settings.PanelDurationOpen, _settings.CurveEaseOut, eased =>
         {
             Transform.AnchoredPosition = Vector2.Lerp(start, end, Maths.Clamp01(eased));
             TransitionPercentUpdated(eased);
         }));
         yield return Wait.Frame;
+        _slidingLayer.Enabled = false;
 
         if (IsOpen)
             OpenComplete();
