@@ -84,8 +84,9 @@ public sealed class RendererTests
         using var app = TestApp.Stage();
         using var renderer = new Renderer(540, 960);
         var art = new CountedArt(isWorthBaking: false);
-        var label = Kit.Title().SetPlain("Slides");
-        var panel = Kit.Group(Kit.Box(Theme.Link).Size(500), Kit.Image(art).Size(300), label.Size(400, 100));
+        var (picture, label) = (Kit.Image(art).Size(300), Kit.Title().SetPlain("Slides"));
+        var panel = Kit.Group(Kit.Box(Theme.Link).Size(700), picture, label.Size(400, 100));
+        label.Transform.AnchoredPosition = new Vector2(0, 300);
         var layer = new RasterLayer(panel) { Enabled = false };
         app.Show(Kit.Group(Kit.Image(Art.Tile(8)).Size(600), panel));
         void Frames(int count)
@@ -96,6 +97,14 @@ public sealed class RendererTests
                 renderer.Render();
             }
         }
+        var painted = 0;
+        void Prepare()
+        {
+            layer.Enabled = true;
+            Assert.NotNull(layer.Prepare());
+            Frames(3);
+            painted = art.Draws;
+        }
         void LooksAsItsParts()
         {
             using var shown = renderer.Pixels.Copy();
@@ -103,14 +112,11 @@ public sealed class RendererTests
             using var parts = new Renderer(540, 960);
             parts.Render();
             Assert.InRange(CountDifferences(shown, parts.Pixels), 0, 60);
-            layer.Enabled = true;
+            Prepare();
         }
         Frames(1);
 
-        layer.Enabled = true;
-        Assert.NotNull(layer.Prepare());
-        Frames(3);
-        var painted = art.Draws;
+        Prepare();
         for (var step = 1; step <= 4; step++)
         {
             panel.Transform.AnchoredPosition = new Vector2(step * 70 / renderer.Scale, step / renderer.Scale);
@@ -119,7 +125,12 @@ public sealed class RendererTests
         Assert.Equal(painted, art.Draws);
         LooksAsItsParts();
 
+        // A small change is painted into the picture; a large one is drawn as it is.
         label.SetPlain("Changed");
+        Frames(1);
+        Assert.Equal(painted, art.Draws);
+        LooksAsItsParts();
+        picture.Transform.Angle = 30;
         Frames(1);
         Assert.True(art.Draws > painted);
         LooksAsItsParts();

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Viro.Engine;
 
 /// <summary>Flattens the canvases into the graphics that show, back to front.</summary>
@@ -84,7 +86,7 @@ internal sealed class DisplayList(SKRect viewport, Matrix3x2 screenToPixels)
         layer.Collected(_isFlat);
 
         var color = Color.White.WithAlpha(alpha);
-        if (!layer.IsFlat || !layer.Picture.Holds(layer.Version) || color.A < Invisible)
+        if (!layer.IsFlat || color.A < Invisible || !layer.Picture.Refresh(layer.Area, layer.Version, CollectionsMarshal.AsSpan(layer.Parts)))
         {
             CollectParts(layer.Owner, toPixels, alpha, clip, canvas, items);
             return;
@@ -106,8 +108,10 @@ internal sealed class DisplayList(SKRect viewport, Matrix3x2 screenToPixels)
         var m = new Matrix3x2(1, 0, 0, -1, rect.Min.X, rect.Max.Y) * toPixels;
         var matrix = new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
         var area = SKRect.Create(rect.Width, rect.Height);
-        var bounds = SKRect.Inflate(matrix.MapRect(graphic.Extent(area)), 1.5f, 1.5f);
-        if (bounds.IntersectsWith(_culling ?? viewport) && (clip is null || bounds.IntersectsWith(clip.Bounds)))
+        // Smoothed edges may reach a pixel past the extent, but a graphic wholly outside shows nothing.
+        var extent = matrix.MapRect(graphic.Extent(area));
+        var bounds = SKRect.Inflate(extent, 1.5f, 1.5f);
+        if (extent.IntersectsWith(_culling ?? viewport) && (clip is null || extent.IntersectsWith(clip.Bounds)))
             items.Add(new DrawItem(graphic, graphic.Version, matrix, area, color, clip, bounds));
     }
 

@@ -1,11 +1,16 @@
+using System.Runtime.InteropServices;
+
 namespace Viro.Engine;
 
 /// <summary>
-/// Pixels painted once, a little in each frame if need be, and shown many times for as long as what they picture stays the
-/// same, as told by its fingerprint.
+/// Pixels painted once, a little in each frame if need be, and shown many times. Where what they picture changes a
+/// little, only that is painted again; where it changes much, it is not worth picturing.
 /// </summary>
 internal sealed class KeptPicture
 {
+    /// <summary>The share of the picture that may change before painting it again costs as much as drawing it anew.</summary>
+    private const float MostChanged = 0.25f;
+
     private const int MostSpare = 3;
 
     /// <summary>
@@ -14,43 +19,73 @@ internal sealed class KeptPicture
     /// </summary>
     private static readonly List<(SKSurface Surface, SKSizeI Size)> Spare = [];
 
+    private readonly ItemDamage _damage = new();
+    private readonly List<DrawItem> _painted = [];
     private SKSurface? _surface;
-    private SKSizeI _size;
+    private SKRectI _area;
+    private SKColor _background;
     private SKImage? _image;
     private int _pictured;
-    private (int Version, int Next)? _painting;
+    private int? _next;
+    private SKRectI _changed;
 
     public bool Holds(int version) => _image is not null && version == _pictured;
 
     /// <summary>
     /// Paints the items, in order, into the picture, whose top left corner the area's becomes, until all are painted or
-    /// time runs out. A later call goes on where this one stopped; where the items have changed in between, they change
-    /// too often to be pictured, and it gives up.
+    /// time runs out. A later call goes on where this one stopped, and paints again what changed in between.
     /// </summary>
-    /// <returns>Whether it is finished: the picture holds the items, or it gave up.</returns>
+    /// <returns>Whether it is finished: the picture holds the items, or they change too much to be pictured.</returns>
     public bool Paint(SKRectI area, int version, ReadOnlySpan<DrawItem> items, SKColor background, Func<bool> isLate)
     {
-        if (Holds(version))
+        if (Refresh(area, version, items))
             return true;
-        if (_painting is { } painting && (painting.Version != version || _size != area.Size))
+        if (_next is null || area != _area)
         {
-            Forget();
-            return true;
+            Start(area, background);
         }
-        if (_painting is null)
-            Start(area, version, background);
+        else
+        {
+            var changed = _damage.Between(CollectionsMarshal.AsSpan(_painted), items, area);
+            _changed = _changed.IsEmpty ? changed : changed.IsEmpty ? _changed : SKRectI.Union(_changed, changed);
+            if (IsMuch(_changed))
+            {
+                Forget();
+                return true;
+            }
+        }
+        Remember(items);
         var canvas = _surface!.Canvas;
-        for (var next = _painting!.Value.Next; next < items.Length; next++)
+        for (var next = _next!.Value; next < items.Length; next++)
         {
             if (isLate())
             {
-                _painting = (version, next);
+                _next = next;
                 return false;
             }
             items[next].Draw(canvas);
         }
-        _painting = null;
-        (_image, _pictured) = (_surface.Snapshot(), version);
+        PaintAgain(_changed, items);
+        (_next, _image, _pictured) = (null, _surface.Snapshot(), version);
+        return true;
+    }
+
+    /// <summary>Brings a finished picture up to the items where they changed little since.</summary>
+    /// <returns>Whether the picture now holds them.</returns>
+    public bool Refresh(SKRectI area, int version, ReadOnlySpan<DrawItem> items)
+    {
+        if (Holds(version))
+            return true;
+        if (_image is null || area != _area)
+            return false;
+        var changed = _damage.Between(CollectionsMarshal.AsSpan(_painted), items, area);
+        if (IsMuch(changed))
+            return false;
+        // Painting over pixels still shown would copy them first.
+        _image.Dispose();
+        PaintAgain(changed, items);
+        Remember(items);
+        (_image, _pictured) = (_surface!.Snapshot(), version);
         return true;
     }
 
@@ -72,7 +107,7 @@ internal sealed class KeptPicture
         Forget();
         if (_surface is null)
             return;
-        Spare.Insert(0, (_surface, _size));
+        Spare.Insert(0, (_surface, _area.Size));
         _surface = null;
         if (Spare.Count <= MostSpare)
             return;
@@ -80,24 +115,50 @@ internal sealed class KeptPicture
         Spare.RemoveAt(Spare.Count - 1);
     }
 
-    private void Start(SKRectI area, int version, SKColor background)
+    private bool IsMuch(SKRectI changed) =>
+        (long)changed.Width * changed.Height > MostChanged * _area.Width * _area.Height;
+
+    private void Start(SKRectI area, SKColor background)
     {
-        if (_size != area.Size)
+        if (area.Size != _area.Size)
             Drop();
         Forget();
-        _surface ??= Borrow(_size = area.Size);
+        _surface ??= Borrow(area.Size);
+        (_area, _background, _next, _changed) = (area, background, 0, SKRectI.Empty);
         _surface.Canvas.ResetMatrix();
         _surface.Canvas.Clear(background);
         _surface.Canvas.Translate(-area.Left, -area.Top);
-        _painting = (version, 0);
     }
 
-    /// <summary>Lets go of the pixels shown, which the next painting would otherwise have to copy first.</summary>
+    private void PaintAgain(SKRectI changed, ReadOnlySpan<DrawItem> items)
+    {
+        if (changed.IsEmpty)
+            return;
+        var canvas = _surface!.Canvas;
+        canvas.Save();
+        canvas.ClipRect(changed);
+        canvas.Clear(_background);
+        foreach (var item in items)
+        {
+            if (item.Bounds.IntersectsWith(changed))
+                item.Draw(canvas);
+        }
+        canvas.Restore();
+    }
+
+    private void Remember(ReadOnlySpan<DrawItem> items)
+    {
+        _painted.Clear();
+        _painted.AddRange(items);
+    }
+
+    /// <summary>Lets go of the pixels shown and of any painting under way.</summary>
     private void Forget()
     {
         _image?.Dispose();
         _image = null;
-        _painting = null;
+        _next = null;
+        _painted.Clear();
     }
 
     private static SKSurface Borrow(SKSizeI size)

@@ -13,7 +13,7 @@ public sealed class Renderer : IDisposable
     private readonly SKRectI _viewport;
     private readonly Matrix3x2 _screenToPixels;
     private readonly DisplayList _displayList;
-    private readonly Dictionary<Graphic, int> _drawnIndex = [];
+    private readonly ItemDamage _damage = new();
     private readonly List<DrawItem> _unseen = [];
     private readonly KeptPicture _underLayer = new();
     private List<DrawItem> _drawn = [];
@@ -68,7 +68,7 @@ public sealed class Renderer : IDisposable
         _drawnVersion = Screen.Version;
 
         Collect(asShown: true, updatesFrosts: true);
-        var damage = FindDamage();
+        var damage = _damage.Between(CollectionsMarshal.AsSpan(_drawn), CollectionsMarshal.AsSpan(_items), _viewport);
         if (isFirst)
         {
             _canvas.Clear(Backdrop.ToSkia());
@@ -206,45 +206,13 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>The area around every item that came, went, changed or moved in the order since the last drawing.</summary>
-    private SKRectI FindDamage()
-    {
-        var damage = SKRectI.Empty;
-        void Include(DrawItem item)
-        {
-            var area = SKRectI.Ceiling(SKRect.Intersect(item.Bounds, _viewport), outwards: true);
-            damage = damage.IsEmpty ? area : SKRectI.Union(damage, area);
-        }
-
-        var highest = -1;
-        foreach (var item in _items)
-        {
-            var wasDrawn = _drawnIndex.Remove(item.Graphic, out var index);
-            if (wasDrawn && index > highest && _drawn[index] == item)
-            {
-                highest = index;
-                continue;
-            }
-            Include(item);
-            if (wasDrawn)
-                Include(_drawn[index]);
-        }
-        foreach (var gone in _drawnIndex.Values)
-            Include(_drawn[gone]);
-
-        _drawnIndex.Clear();
-        for (var i = 0; i < _items.Count; i++)
-            _drawnIndex[_items[i].Graphic] = i;
-        return damage;
-    }
-
     /// <summary>Paints the area of the screen; what lies under the first layer may come from the picture kept of it.</summary>
     private void PaintScreen(SKRectI area)
     {
         if (_firstLayer < 0)
             _underLayer.Drop();
         var items = CollectionsMarshal.AsSpan(_items);
-        if (_firstLayer <= 0 || !_underLayer.Holds(DrawItem.Fingerprint(items[.._firstLayer])))
+        if (_firstLayer <= 0 || !_underLayer.Refresh(_viewport, DrawItem.Fingerprint(items[.._firstLayer]), items[.._firstLayer]))
         {
             Paint(_canvas, area, items);
             return;
