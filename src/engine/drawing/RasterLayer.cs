@@ -6,7 +6,8 @@ namespace Viro.Engine;
 /// Draws its object and everything under it from one picture, so that sliding or fading the whole costs a copy rather
 /// than a drawing of each part; what lies under it is kept as a picture too. Both are painted unseen, a little in each
 /// frame, once <see cref="Prepare"/> asks. The picture shows only what lies within the object's rectangle, and moves by
-/// whole pixels; once what it holds changes, or where it holds a <see cref="Frost"/>, the parts are drawn as they are.
+/// whole pixels. A part that changes is painted again into it; where much changes, or where it holds a
+/// <see cref="Frost"/>, the parts are drawn as they are.
 /// </summary>
 public sealed class RasterLayer(SceneObject owner) : Component(owner)
 {
