@@ -13,6 +13,8 @@ internal sealed class KeptPicture
 
     private const int MostSpare = 3;
 
+    private const int RowPadding = 64;
+
     /// <summary>
     /// Pixels let go of, kept for the next picture of their size: fresh memory costs more to paint into the first time than
     /// the painting itself.
@@ -165,7 +167,12 @@ internal sealed class KeptPicture
     {
         var index = Spare.FindIndex(each => each.Size == size);
         if (index < 0)
-            return SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        {
+            // Rows longer than the screen's, so that the rows of a copy do not all start at nearly the same place within a
+            // page of memory as those they are copied onto, which makes the copy several times slower.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            return SKSurface.Create(info, info.RowBytes + RowPadding);
+        }
         var surface = Spare[index].Surface;
         Spare.RemoveAt(index);
         return surface;

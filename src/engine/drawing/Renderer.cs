@@ -15,7 +15,10 @@ public sealed class Renderer : IDisposable
     private readonly DisplayList _displayList;
     private readonly ItemDamage _damage = new();
     private readonly List<DrawItem> _unseen = [];
+
+    /// <summary>What lies under the first layer; kept when no layer shows, as the next often slides over the same.</summary>
     private readonly KeptPicture _underLayer = new();
+
     private List<DrawItem> _drawn = [];
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
@@ -123,7 +126,7 @@ public sealed class Renderer : IDisposable
             if (part.Layer is { } layer)
             {
                 if (!isCollected)
-                    Collect(asShown: true, updatesFrosts: false);
+                    Collect(asShown: true, updatesFrosts: false, keepsUnderLayer: true);
                 isCollected = true;
                 if (!PaintLayer(layer, IsLate))
                     return;
@@ -169,7 +172,10 @@ public sealed class Renderer : IDisposable
     }
 
     /// <param name="asShown">Whether a layer is collected as its picture where it has one, rather than as its parts.</param>
-    private void Collect(bool asShown, bool updatesFrosts)
+    /// <param name="keepsUnderLayer">
+    /// Whether what lies under the first layer is kept even where a layer hides it, as before it slides off.
+    /// </param>
+    private void Collect(bool asShown, bool updatesFrosts, bool keepsUnderLayer = false)
     {
         _items.Clear();
         (_displayList.UsesLayers, _displayList.FirstLayerAt) = (asShown, null);
@@ -177,7 +183,8 @@ public sealed class Renderer : IDisposable
             _displayList.Collect(canvas, _items);
         if (updatesFrosts)
             UpdateFrosts();
-        var hidden = Math.Max(0, _items.FindLastIndex(item => item.Hides(_viewport)));
+        var searched = keepsUnderLayer && _displayList.FirstLayerAt is { } layer ? layer : _items.Count;
+        var hidden = searched == 0 ? 0 : Math.Max(0, _items.FindLastIndex(searched - 1, searched, item => item.Hides(_viewport)));
         _items.RemoveRange(0, hidden);
         _firstLayer = _displayList.FirstLayerAt is { } at ? Math.Max(0, at - hidden) : -1;
     }
@@ -209,8 +216,6 @@ public sealed class Renderer : IDisposable
     /// <summary>Paints the area of the screen; what lies under the first layer may come from the picture kept of it.</summary>
     private void PaintScreen(SKRectI area)
     {
-        if (_firstLayer < 0)
-            _underLayer.Drop();
         var items = CollectionsMarshal.AsSpan(_items);
         if (_firstLayer <= 0 || !_underLayer.Refresh(_viewport, DrawItem.Fingerprint(items[.._firstLayer]), items[.._firstLayer]))
         {
