@@ -78,17 +78,20 @@ public sealed class RendererTests
         Assert.Equal(1, art.Draws);
     });
 
-    [Fact]
-    public void A_sliding_layer_is_drawn_from_pictures_painted_unseen_and_looks_as_its_parts_do() => Fresh.Run(() =>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sliding_layer_is_drawn_from_pictures_painted_unseen_and_looks_as_its_parts_do(bool coversScreen) => Fresh.Run(() =>
     {
         using var app = TestApp.Stage();
         using var renderer = new Renderer(540, 960);
-        var art = new CountedArt(isWorthBaking: false);
+        var (art, under) = (new CountedArt(isWorthBaking: false), new CountedArt(isWorthBaking: false));
         var (picture, label) = (Kit.Image(art).Size(300), Kit.Title().SetPlain("Slides"));
-        var panel = Kit.Group(Kit.Box(Theme.Link).Size(700), picture, label.Size(400, 100));
+        var backing = coversScreen ? Kit.Box(Theme.Link) : Kit.Box(Theme.Link).Size(700);
+        var panel = Kit.Group(backing, picture, label.Size(400, 100));
         label.Transform.AnchoredPosition = new Vector2(0, 300);
         var layer = new RasterLayer(panel) { Enabled = false };
-        app.Show(Kit.Group(Kit.Image(Art.Tile(8)).Size(600), panel));
+        app.Show(Kit.Group(Kit.Image(Art.Tile(8)).Size(600), Kit.Image(under).Size(200), panel));
         void Frames(int count)
         {
             for (var i = 0; i < count; i++)
@@ -97,13 +100,14 @@ public sealed class RendererTests
                 renderer.Render();
             }
         }
-        var painted = 0;
+        var (painted, paintedUnder) = (0, 0);
         void Prepare()
         {
             layer.Enabled = true;
-            Assert.NotNull(layer.Prepare());
-            Frames(3);
-            painted = art.Draws;
+            var prepared = layer.StartRoutine(Await(layer.Prepare()!));
+            while (!prepared.IsDone)
+                Frames(1);
+            (painted, paintedUnder) = (art.Draws, under.Draws);
         }
         void LooksAsItsParts()
         {
@@ -122,7 +126,7 @@ public sealed class RendererTests
             panel.Transform.AnchoredPosition = new Vector2(step * 70 / renderer.Scale, step / renderer.Scale);
             Frames(1);
         }
-        Assert.Equal(painted, art.Draws);
+        Assert.Equal((painted, paintedUnder), (art.Draws, under.Draws));
         LooksAsItsParts();
 
         // A small change is painted into the picture; a large one is drawn as it is.
@@ -207,6 +211,11 @@ public sealed class RendererTests
         for (int at = 0; (at += left[at..].CommonPrefixLength(right[at..])) < left.Length; at++)
             count += Math.Abs(left[at] - right[at]) > 64 ? 1 : 0;
         return count;
+    }
+
+    private static IEnumerator<Wait> Await(Wait wait)
+    {
+        yield return wait;
     }
 
     private sealed class CountedArt(bool isWorthBaking = true) : Sprite
