@@ -5,6 +5,9 @@ namespace Viro.Benchmarks;
 
 internal sealed partial class ScriptedGame
 {
+    /// <summary>Enough drawn frames on each screen that its 99th percentile is not merely its second-worst frame.</summary>
+    private const int FramesPerScreen = 600;
+
     /// <summary>The panels that a guest may see, with the seconds for which each moves by itself.</summary>
     private static readonly (PanelTypes Type, double Seconds)[] Panels =
     [
@@ -20,7 +23,7 @@ internal sealed partial class ScriptedGame
     private Script OpenAndClose(PanelTypes type, double seconds)
     {
         var panels = Scene.Find<PanelManager>()!;
-        while (_drawnFrames.Count < 200)
+        while (_drawnFrames.Count < FramesPerScreen)
         {
             panels.OpenPanel(type, TransitionTypes.Left);
             yield return Seconds(seconds);
@@ -32,7 +35,7 @@ internal sealed partial class ScriptedGame
     private Script PauseAndResume()
     {
         Input.PressKey(new KeyPress(Key.Left));
-        for (var time = 0; time < 12; time++)
+        while (_drawnFrames.Count < FramesPerScreen)
         {
             yield return Seconds(0.3);
             PlatformGlobalEvents.AlertPauseButtonClicked();

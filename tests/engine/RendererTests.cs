@@ -141,6 +141,34 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void What_lies_under_a_fading_frost_is_drawn_from_a_picture_once_it_has_rested_a_frame() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        using var renderer = new Renderer(540, 960);
+        var under = new CountedArt(isWorthBaking: false);
+        var veil = Kit.Group(Kit.Frost(), Kit.Title().SetPlain("Paused").Size(400, 100));
+        var fade = new OpacityGroup(veil) { Alpha = 0.1f };
+        app.Show(Kit.Group(Kit.Image(under).Size(300), veil));
+        void Frame(float alpha)
+        {
+            fade.Alpha = alpha;
+            app.Step();
+            renderer.Render();
+        }
+        for (var frame = 1; frame <= 4; frame++)
+            Frame(frame * 0.1f);
+
+        var drawn = under.Draws;
+        for (var frame = 5; frame <= 9; frame++)
+            Frame(frame * 0.1f);
+        Assert.Equal(drawn, under.Draws);
+        using var shown = renderer.Pixels.Copy();
+        using var parts = new Renderer(540, 960);
+        parts.Render();
+        Assert.InRange(CountDifferences(shown, parts.Pixels), 0, 60);
+    });
+
+    [Fact]
     public void A_window_of_another_shape_gets_bars_and_maps_its_pointer() => Fresh.Run(() =>
     {
         using var renderer = new Renderer(1000, 960);

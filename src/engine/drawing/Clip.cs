@@ -5,6 +5,9 @@ internal sealed record Clip(Clip? Outer, SKRect Pixels, float Radius)
 {
     public SKRect Bounds => Outer is null ? Pixels : SKRect.Intersect(Pixels, Outer.Bounds);
 
+    /// <summary>Whether everything within the pixels shows through it.</summary>
+    public bool Covers(SKRect pixels) => Radius <= 0 && Pixels.Contains(pixels) && Outer?.Covers(pixels) != false;
+
     public void Apply(SKCanvas canvas)
     {
         Outer?.Apply(canvas);

@@ -14,7 +14,7 @@ internal readonly record struct DrawItem(
     }
 
     public bool Hides(SKRect pixels) =>
-        Graphic.IsSolid && Color.A >= 1 && Clip is null && ToPixels.SkewX == 0 && Bounds.Contains(pixels);
+        Graphic.IsSolid && Color.A >= 1 && Clip?.Covers(pixels) != false && ToPixels.SkewX == 0 && Bounds.Contains(pixels);
 
     public void Draw(SKCanvas canvas)
     {

@@ -23,6 +23,7 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
     private int _firstLayer = -1;
+    private int _underFrost;
     private SKSurface? _scratch;
 
     public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
@@ -213,11 +214,15 @@ public sealed class Renderer : IDisposable
         }
     }
 
-    /// <summary>Paints the area of the screen; what lies under the first layer may come from the picture kept of it.</summary>
+    /// <summary>
+    /// Paints the area of the screen. What lies under the first layer, or else under a frost, may come from the picture
+    /// kept of it.
+    /// </summary>
     private void PaintScreen(SKRectI area)
     {
         var items = CollectionsMarshal.AsSpan(_items);
-        if (_firstLayer <= 0 || !_underLayer.Refresh(_viewport, DrawItem.Fingerprint(items[.._firstLayer]), items[.._firstLayer]))
+        var over = _firstLayer >= 0 ? _firstLayer : FirstFrost(items);
+        if (over <= 0 || !HoldsUnder(items[..over], isUnderLayer: _firstLayer >= 0))
         {
             Paint(_canvas, area, items);
             return;
@@ -225,14 +230,39 @@ public sealed class Renderer : IDisposable
         using var restore = new SKAutoCanvasRestore(_canvas);
         _canvas.ClipRect(area);
         _canvas.Save();
-        foreach (var item in items[_firstLayer..])
+        foreach (var item in items[over..])
         {
             if (item.Graphic is LayerPicture { Layer.IsFilled: true } && item.Color.A >= 1 && item.Clip is null)
                 _canvas.ClipRect(item.Bounds, SKClipOperation.Difference);
         }
         _underLayer.Draw(_canvas, _viewport.Left, _viewport.Top, 1, isOpaque: true);
         _canvas.Restore();
-        DrawOver(_canvas, area, items[_firstLayer..]);
+        DrawOver(_canvas, area, items[over..]);
+    }
+
+    private static int FirstFrost(ReadOnlySpan<DrawItem> items)
+    {
+        for (var i = 0; i < items.Length; i++)
+        {
+            if (items[i].Graphic is Frost)
+                return i;
+        }
+        return -1;
+    }
+
+    /// <summary>
+    /// Whether the picture of what lies under holds it. Under a frost, which is not prepared as a layer is, it is painted
+    /// once what lies there has stayed the same for a frame, as under a dialog that fades in.
+    /// </summary>
+    private bool HoldsUnder(ReadOnlySpan<DrawItem> under, bool isUnderLayer)
+    {
+        var version = DrawItem.Fingerprint(under);
+        if (_underLayer.Refresh(_viewport, version, under))
+            return true;
+        var isAtRest = version == _underFrost;
+        _underFrost = version;
+        return !isUnderLayer && isAtRest && _underLayer.Paint(_viewport, version, under, Backdrop.ToSkia(), static () => false)
+            && _underLayer.Holds(version);
     }
 
     private static void Paint(SKCanvas canvas, SKRectI area, ReadOnlySpan<DrawItem> items)

@@ -8,6 +8,16 @@ public static class NetworkHelper
 {
     private const string EncryptedMethodVersion = "3";
 
+    /// <summary>
+    /// Reads the time zones and loads the digest's library on another thread: the first request would otherwise do it
+    /// while a frame waits.
+    /// </summary>
+    public static void LoadInBackground() => Task.Run(static () =>
+    {
+        _ = DeviceHelper.GetTimeZone();
+        _ = CryptoSHAHashHelper.getHashSha256("");
+    });
+
     /// <param name="isForm">For a GET, which declares itself a form.</param>
     /// <param name="fullURL">Exactly as it will be requested, with its query.</param>
     public static List<KeyValuePair<string, string>> GetNetworkHeader(

@@ -12,7 +12,11 @@ public sealed class WebRequester(NetworkStatus networkStatus)
 
     public static bool AppVersionOK() => SystemManager.AppVersionOK;
 
-    public void Init(string productName) => _productName = productName;
+    public void Init(string productName)
+    {
+        _productName = productName;
+        NetworkHelper.LoadInBackground();
+    }
 
     public void SendGetRequest(
         REST type, string address, WebRequestQueryParam[] query, Action<string>? onSuccess, Action<string>? onError)
