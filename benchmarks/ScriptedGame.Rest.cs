@@ -1,3 +1,4 @@
+using System.Globalization;
 using Script = System.Collections.Generic.IEnumerable<System.Func<bool>>;
 
 namespace Viro.Benchmarks;
@@ -27,6 +28,12 @@ internal sealed partial class ScriptedGame
             Console.Error.WriteLine("The window could not be minimised on this display.");
     }
 
+    /// <summary>The kilobytes of the process's own memory in use, as the system counts them.</summary>
+    private static double ResidentAnonymous() =>
+        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            .Select(line => double.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], CultureInfo.InvariantCulture))
+            .Single();
+
     private Script Memory()
     {
         for (var game = 1; game <= 400; game++)
@@ -50,6 +57,8 @@ internal sealed partial class ScriptedGame
             // The pages the collection gave back take a moment to leave the count.
             Thread.Sleep(200);
             Meter.TellMemory($"after {game} games");
+            // Most of what is resident is the code of the program and its libraries, read in from their files as it is first run.
+            Probe.Tell($"after {game} games: resident apart from files, MB", ResidentAnonymous() / 1024.0);
             Probe.Tell($"after {game} games: live objects, MB", live / 1048576.0);
             Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
 
