@@ -81,7 +81,8 @@ public sealed class RendererTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_sliding_layer_is_drawn_from_pictures_painted_unseen_and_looks_as_its_parts_do(bool coversScreen) => Fresh.Run(() =>
+    public void A_sliding_layer_is_drawn_from_pictures_painted_unseen_and_looks_as_its_parts_do(bool coversScreen) =>
+        Fresh.Run(() =>
     {
         using var app = TestApp.Stage();
         using var renderer = new Renderer(540, 960);

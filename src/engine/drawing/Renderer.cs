@@ -23,7 +23,10 @@ public sealed class Renderer : IDisposable
     private List<DrawItem> _items = [];
     private int? _drawnVersion;
     private int _firstLayer = -1;
-    private int _underFrost;
+
+    /// <summary>The fingerprint of what lay under the first layer, or else the first frost, when last painted.</summary>
+    private int _underBefore;
+
     private SKSurface? _scratch;
 
     public Renderer(int width, int height) : this(new SKBitmap(Format(width, height)))
@@ -259,8 +262,8 @@ public sealed class Renderer : IDisposable
         var version = DrawItem.Fingerprint(under);
         if (_underLayer.Refresh(_viewport, version, under))
             return true;
-        var isAtRest = version == _underFrost;
-        _underFrost = version;
+        var isAtRest = version == _underBefore;
+        _underBefore = version;
         return !isUnderLayer && isAtRest && _underLayer.Paint(_viewport, version, under, Backdrop.ToSkia(), static () => false)
             && _underLayer.Holds(version);
     }
