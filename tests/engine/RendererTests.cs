@@ -142,6 +142,43 @@ public sealed class RendererTests
     });
 
     [Fact]
+    public void A_layer_whose_parts_move_by_themselves_is_not_pictured_but_what_lies_under_it_is() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        using var renderer = new Renderer(540, 960);
+        var (art, under) = (new CountedArt(isWorthBaking: false), new CountedArt(isWorthBaking: false));
+        var spinning = Kit.Image(art).Size(300);
+        var panel = Kit.Group(Kit.Box(Theme.Link).Size(700), spinning);
+        var layer = new RasterLayer(panel) { Enabled = false };
+        app.Show(Kit.Group(Kit.Image(under).Size(200), panel));
+        void Frame(bool steps = true)
+        {
+            spinning.Transform.Angle += 10;
+            if (steps)
+                app.Step();
+            renderer.Render();
+        }
+        Frame();
+
+        // As when a button opens it: the frame that asks draws the layer too.
+        layer.Enabled = true;
+        var prepared = layer.StartRoutine(Await(layer.Prepare()!));
+        Frame(steps: false);
+        var (frames, drawn) = (0, art.Draws);
+        for (; !prepared.IsDone; frames++)
+            Frame();
+        Assert.Equal(frames, art.Draws - drawn);
+
+        var drawnUnder = under.Draws;
+        for (var step = 1; step <= 3; step++)
+        {
+            panel.Transform.AnchoredPosition = new Vector2(step * 70 / renderer.Scale, 0);
+            Frame();
+        }
+        Assert.Equal(drawnUnder, under.Draws);
+    });
+
+    [Fact]
     public void What_lies_under_a_fading_frost_is_drawn_from_a_picture_once_it_has_rested_a_frame() => Fresh.Run(() =>
     {
         using var app = TestApp.Stage();

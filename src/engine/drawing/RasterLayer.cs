@@ -28,6 +28,9 @@ public sealed class RasterLayer(SceneObject owner) : Component(owner)
     /// <summary>The frame in which the parts were last collected.</summary>
     internal int CollectedIn { get; private set; } = -1;
 
+    /// <summary>Whether the parts changed since the frame before, as where they move by themselves.</summary>
+    internal bool IsChanging { get; private set; }
+
     /// <summary>The pixels that the picture covers, where the object stood when it was taken.</summary>
     internal SKRectI Area { get; private set; }
 
@@ -65,13 +68,17 @@ public sealed class RasterLayer(SceneObject owner) : Component(owner)
     internal void Collected(bool isFlat)
     {
         Parts.RemoveRange(0, Math.Max(0, Parts.FindLastIndex(part => part.Hides(Area))));
-        (Version, IsFlat) = (DrawItem.Fingerprint(CollectionsMarshal.AsSpan(Parts)), isFlat && Parts.Count > 0);
+        var version = DrawItem.Fingerprint(CollectionsMarshal.AsSpan(Parts));
+        if (CollectedIn != Time.FrameCount)
+            IsChanging = CollectedIn == Time.FrameCount - 1 && version != Version;
+        (Version, IsFlat) = (version, isFlat && Parts.Count > 0);
         IsFilled = Parts.Count > 0 && Parts[0].Hides(Area);
         CollectedIn = Time.FrameCount;
     }
 
     protected override void OnDisabled()
     {
+        (CollectedIn, IsChanging) = (-1, false);
         Picture.Drop();
         _reference = null;
         Parts.Clear();

@@ -162,15 +162,18 @@ public sealed class Renderer : IDisposable
         return true;
     }
 
-    /// <summary>Paints the layer's picture, and then the one of what lies under the first layer.</summary>
+    /// <summary>
+    /// Paints the layer's picture, unless its parts change from frame to frame, as where they move by themselves; then the
+    /// one of what lies under the first layer.
+    /// </summary>
     private bool PaintLayer(RasterLayer layer, Func<bool> isLate)
     {
-        if (layer.CollectedIn != Time.FrameCount || !layer.IsFlat)
+        if (layer.CollectedIn != Time.FrameCount)
             return true;
-        if (!layer.Picture.Paint(layer.Area, layer.Version, CollectionsMarshal.AsSpan(layer.Parts), SKColors.Transparent, isLate))
+        var parts = CollectionsMarshal.AsSpan(layer.Parts);
+        if (layer is { IsFlat: true, IsChanging: false }
+            && !layer.Picture.Paint(layer.Area, layer.Version, parts, SKColors.Transparent, isLate))
             return false;
-        if (!layer.Picture.Holds(layer.Version))
-            return true;
         var under = CollectionsMarshal.AsSpan(_items)[..Math.Max(0, _firstLayer)];
         return under.IsEmpty || _underLayer.Paint(_viewport, DrawItem.Fingerprint(under), under, Backdrop.ToSkia(), isLate);
     }
