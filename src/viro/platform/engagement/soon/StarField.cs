@@ -19,7 +19,8 @@ public sealed class StarField(SceneObject owner, Perspective view) : Graphic(own
 
     /// <summary>
     /// The places of the square stars of each step. Each array only grows, to powers of two, and its places past the
-    /// count are filled with one off the canvas, so that no frame makes new arrays.
+    /// count are filled with one off the canvas, so that no frame makes new arrays. They are filled in plain loops: the
+    /// array helpers would be compiled for points when the teaser first opens.
     /// </summary>
     private readonly SKPoint[][] _squares = [.. Enumerable.Repeat(Array.Empty<SKPoint>(), SquareSteps)];
 
@@ -54,7 +55,11 @@ public sealed class StarField(SceneObject owner, Perspective view) : Graphic(own
     {
         ref var places = ref _squares[step];
         if (_counts[step] == places.Length)
-            Array.Resize(ref places, Math.Max(8, places.Length * 2));
+        {
+            var more = new SKPoint[Math.Max(8, places.Length * 2)];
+            places.CopyTo(more, 0);
+            places = more;
+        }
         places[_counts[step]++] = place;
     }
 
@@ -72,7 +77,8 @@ public sealed class StarField(SceneObject owner, Perspective view) : Graphic(own
                 continue;
             var radius = (float)step / StepsPerPixel / pixelsPerUnit;
             var side = radius * MathF.Sqrt(MathF.PI);
-            Array.Fill(places, new SKPoint(clip.Left - side, clip.Top - side), count, places.Length - count);
+            for (var spare = count; spare < places.Length; spare++)
+                places[spare] = new SKPoint(clip.Left - side, clip.Top - side);
             var paint = Shine(color, radius);
             (paint.IsStroke, paint.StrokeWidth, paint.StrokeCap) = (true, side, SKStrokeCap.Square);
             canvas.DrawPoints(SKPointMode.Points, places, paint);
