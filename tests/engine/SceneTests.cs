@@ -94,6 +94,22 @@ public sealed class SceneTests
     });
 
     [Fact]
+    public void Posted_work_that_outlasts_its_share_of_a_frame_goes_on_in_the_next_in_order() => Fresh.Run(() =>
+    {
+        var calls = new List<int>();
+        foreach (var index in Enumerable.Range(0, 3))
+            MainThread.Post(() =>
+            {
+                calls.Add(index);
+                SpinWait.SpinUntil(() => false, TimeSpan.FromMilliseconds(2));
+            });
+        Frames(1);
+        Assert.Equal([0], calls);
+        Frames(2);
+        Assert.Equal([0, 1, 2], calls);
+    });
+
+    [Fact]
     public void A_hub_keeps_a_handler_once() => Fresh.Run(() =>
     {
         var (hub, calls) = (new EventList<Action<string>>(), new List<string>());

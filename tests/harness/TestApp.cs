@@ -25,6 +25,7 @@ public sealed partial class TestApp : IDisposable
         (World, _ownsWorld) = (options.World ?? new TestWorld(), options.World is null);
         Log.Written += Record;
         Clock.Provider = World.Clock;
+        MainThread.Budget = TimeSpan.MaxValue;
         Application.Host = Host;
         Screen.Size = options.ScreenSize ?? Screen.Size;
         Network = new TestNetwork(Http.CreateHandler(), World.Clock);
