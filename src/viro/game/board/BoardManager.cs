@@ -78,8 +78,11 @@ public sealed partial class BoardManager : Component
     {
         if (step != 0)
             return;
-        var points = _tiles.Where(tile => tile.Number > 0).Select(tile => new GesturePosData([ScreenPoint(tile)]));
-        GameEventManager.CallShowTutorialMultiGesture([.. points], forceDisableStencil: false);
+        var tiles = Array.FindAll(_tiles, tile => tile.Number > 0);
+        var points = new GesturePosData[tiles.Length];
+        for (var index = 0; index < tiles.Length; index++)
+            points[index] = new GesturePosData([ScreenPoint(tiles[index])]);
+        GameEventManager.CallShowTutorialMultiGesture(points, forceDisableStencil: false);
     }
 
     private TileHolder HolderAt(int column, int row) => _tileHolders[(row * Size) + column];

@@ -31,12 +31,18 @@ public sealed class PlatformTutorialManager : TutorialAbstractManager<PlatformTu
     public static string? SerializeTutorialData()
     {
         var suffixes = GetSuffixData(kTutorialSuffixKeys) ?? [];
-        var blocks =
-            from type in Enum.GetValues<PfTutorialType>()
-            let own = Array.FindAll(suffixes, suffix => suffix.Split(kSeparateKey) is [var name, _] && name == type.ToString())
-            where type != PfTutorialType.None && own.Length > 0
-            select TutorialProgress.Block(type, own.Select(suffix => Preferences.GetInt(kTutorialKey + suffix)));
-        return string.Join(',', blocks) is { Length: > 0 } text ? text : null;
+        var blocks = new List<string>();
+        foreach (var type in Enum.GetValues<PfTutorialType>())
+        {
+            var own = Array.FindAll(suffixes, suffix => suffix.Split(kSeparateKey) is [var name, _] && name == type.ToString());
+            if (type == PfTutorialType.None || own.Length == 0)
+                continue;
+            var steps = new int[own.Length];
+            for (var index = 0; index < own.Length; index++)
+                steps[index] = Preferences.GetInt(kTutorialKey + own[index]);
+            blocks.Add(TutorialProgress.Block(type, steps));
+        }
+        return blocks.Count > 0 ? string.Join(',', blocks) : null;
     }
 
     public static string? CompareLocalAndServerData(string? serverData) =>

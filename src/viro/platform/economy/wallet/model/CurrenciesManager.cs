@@ -85,8 +85,8 @@ public sealed class CurrenciesManager
     {
         double[] values =
             [quote.usd_value, quote.iota_value, quote.eth_value_in_gwei, quote.btc_value_in_sat, quote.sol_value_in_lamport];
-        foreach (var (currency, value) in _currencies.Zip(values))
-            currency.CurrentTokenValue = value;
+        for (var index = 0; index < Math.Min(_currencies.Count, values.Length); index++)
+            _currencies[index].CurrentTokenValue = values[index];
     }
 
     public void ClearConversionData() => _currencies.ForEach(currency => currency.CurrentTokenValue = 0);

@@ -8,8 +8,13 @@ namespace VOXA.Platform.Tutorial;
 /// </summary>
 public static class TutorialProgress
 {
-    public static string Block(PfTutorialType type, IEnumerable<int> steps) =>
-        $"{{{(int)type}:[{string.Join(',', steps.Select(step => step.ToString(CultureInfo.InvariantCulture)))}]}}";
+    public static string Block(PfTutorialType type, int[] steps)
+    {
+        var numbers = new string[steps.Length];
+        for (var index = 0; index < steps.Length; index++)
+            numbers[index] = steps[index].ToString(CultureInfo.InvariantCulture);
+        return $"{{{(int)type}:[{string.Join(',', numbers)}]}}";
+    }
 
     /// <summary>The steps by type number. None for a text that is empty or cannot be read.</summary>
     public static Dictionary<int, List<int>>? Parse(string? text)
