@@ -36,6 +36,7 @@ internal sealed partial class ScriptedGame
 
     private Script Memory()
     {
+        var figures = new List<(string Name, double Value)>();
         for (var game = 1; game <= 400; game++)
         {
             foreach (var wait in RushToGameOver())
@@ -46,27 +47,45 @@ internal sealed partial class ScriptedGame
                 return !Click("Close ad") && !Application.IsPaused && Click("Play again");
             };
             Rush(frames: 15);
-            if (game is not (20 or 200 or 400))
-                continue;
-            // What the game holds on to, once the finalizers have run, rather than the garbage of the moment and the room kept for the next.
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            var live = GC.GetTotalMemory(forceFullCollection: false);
 
-            // The pages the collection gave back take a moment to leave the count.
-            Thread.Sleep(200);
-            Meter.TellMemory($"after {game} games");
+            if (game is not (10 or 20 or 200 or 400))
+                continue;
+            // The first reading is not told: it only brings the code that reads into memory before the readings that count.
+            foreach (var (name, value) in MemoryFigures())
+            {
+                if (game > 10)
+                    figures.Add(($"after {game} games: {name}", value));
+            }
+        }
+        // Told only at the end, as writing them out runs code of its own.
+        foreach (var (name, value) in figures)
+            Probe.Tell(name, value);
+    }
+
+    private static List<(string Name, double Value)> MemoryFigures()
+    {
+        // What the game holds on to, once the finalizers have run, rather than the garbage of the moment and the room kept for the next.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        var live = GC.GetTotalMemory(forceFullCollection: false);
+
+        // The pages the collection gave back take a moment to leave the count.
+        Thread.Sleep(200);
+        return
+        [
+            ("resident memory, MB", Environment.WorkingSet / 1048576.0),
+
             // Most of what is resident is the code of the program and its libraries, read in from their files as it is first run.
-            Probe.Tell($"after {game} games: resident apart from files, MB", ResidentAnonymous() / 1024.0);
-            Probe.Tell($"after {game} games: live objects, MB", live / 1048576.0);
-            Probe.Tell($"after {game} games: heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0);
+            ("resident apart from files, MB", ResidentAnonymous() / 1024.0),
+            ("live objects, MB", live / 1048576.0),
+            ("heap held, MB", GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0),
 
             // The drawing library keeps glyphs it has drawn, up to a limit of its own.
-            Probe.Tell($"after {game} games: glyphs kept, KB", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1024.0);
+            ("glyphs kept, KB", SkiaSharp.SKGraphics.GetFontCacheUsed() / 1024.0),
 
             // Code compiled as play reaches it also takes memory, which a leak would not explain.
-            Probe.Tell($"after {game} games: methods compiled", System.Runtime.JitInfo.GetCompiledMethodCount());
-        }
+            ("methods compiled", System.Runtime.JitInfo.GetCompiledMethodCount()),
+        ];
     }
 }
