@@ -242,6 +242,23 @@ public sealed class RendererTests
         }
     });
 
+    [Fact]
+    public void An_image_that_goes_back_and_forth_between_two_sprites_bakes_each_once() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage();
+        using var renderer = new Renderer(540, 960);
+        CountedArt[] sprites = [new(), new(), new()];
+        var image = Kit.Image(sprites[0]).Size(100);
+        app.Show(Kit.Group(image));
+        foreach (var index in new[] { 0, 1, 0, 1, 2, 1 })
+        {
+            image.Sprite = sprites[index];
+            app.Step();
+            renderer.Render();
+        }
+        Assert.Equal([1, 1, 1], sprites.Select(sprite => sprite.Draws));
+    });
+
     [Theory]
     [InlineData(200, 48, 40)]
     [InlineData(400, 12, 400)]

@@ -14,6 +14,9 @@ public sealed class Baked(Sprite sprite) : Sprite, IDisposable
 
     public override Vector2 Size => sprite.Size;
 
+    /// <summary>The sprite whose pixels these are.</summary>
+    public Sprite Source => sprite;
+
     /// <summary>
     /// A canvas that pictures the screen small, now and then, as under a frost: what it asks for is drawn as shapes, and
     /// its sizes are neither kept nor counted as asked.

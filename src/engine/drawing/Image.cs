@@ -5,6 +5,9 @@ public sealed class Image(SceneObject owner) : Graphic(owner)
 {
     private Baked? _baked;
 
+    /// <summary>The pixels of the sprite shown before, for an image that goes back and forth between two.</summary>
+    private Baked? _bakedBefore;
+
     public Sprite? Sprite
     {
         get;
@@ -12,8 +15,13 @@ public sealed class Image(SceneObject owner) : Graphic(owner)
         {
             if (!Repaint(ref field, value))
                 return;
-            _baked?.Dispose();
-            _baked = value is { IsWorthBaking: true } ? new Baked(value) : null;
+            if (_bakedBefore is not null && _bakedBefore.Source == value)
+            {
+                (_baked, _bakedBefore) = (_bakedBefore, _baked);
+                return;
+            }
+            _bakedBefore?.Dispose();
+            (_bakedBefore, _baked) = (_baked, value is { IsWorthBaking: true } ? new Baked(value) : null);
         }
     }
 

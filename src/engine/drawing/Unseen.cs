@@ -31,7 +31,7 @@ public static class Unseen
     /// Asks for a part to be drawn unseen, into the layer's pictures if there is one. The wait ends when it has been, or
     /// has waited long enough; there is none where nothing draws.
     /// </summary>
-    internal static Wait? Prepare(SceneObject root, RasterLayer? layer = null)
+    public static Wait? Prepare(SceneObject root, RasterLayer? layer = null)
     {
         if (LastPrepared < Time.FrameCount - 1)
             return null;

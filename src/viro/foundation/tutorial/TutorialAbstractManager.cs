@@ -190,9 +190,12 @@ public abstract partial class TutorialAbstractManager<T>(
         _fadeRoutine = StartRoutine(WaitForFade(view, fadeIn, then));
     }
 
+    /// <summary>A step that comes in is first drawn unseen, so that its first frames cost no more than the next.</summary>
     private IEnumerator<Wait> WaitForFade(TutorialStepAbstractController view, bool fadeIn, Action callback)
     {
         yield return Wait.Frame;
+        if (fadeIn && Unseen.Prepare(view.Owner) is { } prepared)
+            yield return prepared;
         yield return Wait.For(
             Tween.Over(TutorialData.FadeDuration, TutorialData.FadeCurve, a => view.UpdateFade(fadeIn ? a : 1 - a)));
         view.UpdateFade(fadeIn ? 1 : 0);
