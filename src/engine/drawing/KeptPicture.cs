@@ -109,8 +109,31 @@ internal sealed class KeptPicture
         Forget();
         if (_surface is null)
             return;
-        Spare.Insert(0, (_surface, _area.Size));
+        GiveBack(_surface, _area.Size);
         _surface = null;
+    }
+
+    /// <summary>Pixels of the size, which hold whatever was painted into them last.</summary>
+    public static SKSurface Borrow(SKSizeI size)
+    {
+        var index = Spare.FindIndex(each => each.Size == size);
+        if (index < 0)
+        {
+            // Rows longer than the screen's, so that the rows of a copy do not all start at nearly the same place within a
+            // page of memory as those they are copied onto, which makes the copy several times slower.
+            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
+            return SKSurface.Create(info, info.RowBytes + RowPadding);
+        }
+        var surface = Spare[index].Surface;
+        Spare.RemoveAt(index);
+        surface.Canvas.ResetMatrix();
+        return surface;
+    }
+
+    /// <summary>Keeps borrowed pixels for the next that asks for their size.</summary>
+    public static void GiveBack(SKSurface surface, SKSizeI size)
+    {
+        Spare.Insert(0, (surface, size));
         if (Spare.Count <= MostSpare)
             return;
         Spare[^1].Surface.Dispose();
@@ -161,20 +184,5 @@ internal sealed class KeptPicture
         _image = null;
         _next = null;
         _painted.Clear();
-    }
-
-    private static SKSurface Borrow(SKSizeI size)
-    {
-        var index = Spare.FindIndex(each => each.Size == size);
-        if (index < 0)
-        {
-            // Rows longer than the screen's, so that the rows of a copy do not all start at nearly the same place within a
-            // page of memory as those they are copied onto, which makes the copy several times slower.
-            var info = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888, SKAlphaType.Premul);
-            return SKSurface.Create(info, info.RowBytes + RowPadding);
-        }
-        var surface = Spare[index].Surface;
-        Spare.RemoveAt(index);
-        return surface;
     }
 }

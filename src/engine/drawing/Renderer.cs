@@ -103,7 +103,7 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         _canvas.Dispose();
-        _scratch?.Dispose();
+        DropScratch();
         _underLayer.Drop();
         Pixels.Dispose();
     }
@@ -141,7 +141,13 @@ public sealed class Renderer : IDisposable
             }
             part.IsDone = true;
         }
-        _scratch?.Dispose();
+        DropScratch();
+    }
+
+    private void DropScratch()
+    {
+        if (_scratch is not null)
+            KeptPicture.GiveBack(_scratch, Pixels.Info.Size);
         _scratch = null;
     }
 
@@ -151,7 +157,7 @@ public sealed class Renderer : IDisposable
         _unseen.Clear();
         _displayList.UsesLayers = false;
         _displayList.CollectUnseen(part.Root, Canvas.Shown.FindAll(Filter), _unseen);
-        _scratch ??= SKSurface.Create(Pixels.Info);
+        _scratch ??= KeptPicture.Borrow(Pixels.Info.Size);
         foreach (var item in _unseen)
         {
             if (isLate())
