@@ -116,10 +116,30 @@ public sealed class SceneObject : ISceneNode
     /// <summary>The first such component on this object or under it, active or not.</summary>
     public T? GetInChildren<T>() where T : class => GetAllInChildren<T>().FirstOrDefault();
 
-    public IEnumerable<T> GetAllInChildren<T>() => SelfAndDescendants().SelectMany(each => each._components.OfType<T>());
+    public IEnumerable<T> GetAllInChildren<T>()
+    {
+        foreach (var each in SelfAndDescendants())
+        {
+            foreach (var component in each._components)
+            {
+                if (component is T match)
+                    yield return match;
+            }
+        }
+    }
 
-    public IEnumerable<SceneObject> SelfAndDescendants() =>
-        _children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    /// <summary>This object, then each child's tree in order, walked with one stack rather than an iterator for each level.</summary>
+    public IEnumerable<SceneObject> SelfAndDescendants()
+    {
+        var pending = new Stack<SceneObject>();
+        pending.Push(this);
+        while (pending.TryPop(out var each))
+        {
+            yield return each;
+            for (var child = each._children.Count - 1; child >= 0; child--)
+                pending.Push(each._children[child]);
+        }
+    }
 
     public bool IsWithin(SceneObject ancestor) => this == ancestor || Parent?.IsWithin(ancestor) == true;
 

@@ -7,13 +7,22 @@ public sealed partial class BoardManager
     private MoveDirection _currDirection = MoveDirection.None;
 
     /// <summary>The numbered tiles, those nearest the edge that the move goes to first.</summary>
-    private IEnumerable<Tile> ScanOrder =>
-        from across in Enumerable.Range(0, Size)
-        from down in Enumerable.Range(0, Size)
-        let tile = this[_currDirection == MoveDirection.Right ? Size - 1 - across : across,
-            _currDirection == MoveDirection.Down ? Size - 1 - down : down]
-        where tile.Number != 0
-        select tile;
+    private IEnumerable<Tile> ScanOrder
+    {
+        get
+        {
+            for (var across = 0; across < Size; across++)
+            {
+                for (var down = 0; down < Size; down++)
+                {
+                    var tile = this[_currDirection == MoveDirection.Right ? Size - 1 - across : across,
+                        _currDirection == MoveDirection.Down ? Size - 1 - down : down];
+                    if (tile.Number != 0)
+                        yield return tile;
+                }
+            }
+        }
+    }
 
     /// <summary>A swipe that neither slides nor merges anything changes nothing.</summary>
     public void StartMoveBoard(MoveDirection md)
