@@ -1,3 +1,4 @@
+using System.Text;
 using VOXA.Platform.FirebaseConnector;
 
 namespace VOXA.Platform;
@@ -75,13 +76,23 @@ public static partial class AnalyticEvents
     private static void SendAd(string name, AdPlacementType placement, AdUnit unit) =>
         Send(name, ("ad_placement", $"{placement}"), ("ad_unit", $"{unit}"));
 
+    /// <summary>
+    /// In plain loops: the query helpers over pairs would be compiled when the first event is sent, at the end of a game.
+    /// </summary>
     private static void Send(string name, params (string Name, string Value)[] parameters)
     {
-        if (!FirebaseController.Enabled || name.Length == 0 || parameters.Any(each => each.Name is "" || each.Value is ""))
+        if (!FirebaseController.Enabled || name.Length == 0)
             return;
-        Devices.Analytics.Record(
-            name, [.. parameters.Select(each => (each.Name.ToLowerInvariant(), each.Value.ToLowerInvariant()))]);
-        PlatformDebugConsole.Print(
-            $"AnalyticEvents:Record {name}{string.Concat(parameters.Select(each => $" {each.Name} = {each.Value}"))}");
+        var (lowered, shown) = (new (string, string)[parameters.Length], new StringBuilder($"AnalyticEvents:Record {name}"));
+        for (var index = 0; index < parameters.Length; index++)
+        {
+            var (key, value) = parameters[index];
+            if (key.Length == 0 || value.Length == 0)
+                return;
+            lowered[index] = (key.ToLowerInvariant(), value.ToLowerInvariant());
+            shown.Append($" {key} = {value}");
+        }
+        Devices.Analytics.Record(name, lowered);
+        PlatformDebugConsole.Print(shown.ToString());
     }
 }
