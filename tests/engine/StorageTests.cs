@@ -66,4 +66,22 @@ public sealed class StorageTests
         Assert.True(SpinWait.SpinUntil(() => File.Exists(file), TimeSpan.FromMinutes(1)));
         Preferences.Close();
     });
+
+    [Fact]
+    public void A_full_line_file_makes_way_and_keeps_one_older_file()
+    {
+        using var world = new TestWorld();
+        var path = Path.Combine(world.DataFolder(), "logs", "lines.log");
+        var file = new LineFile(path, maxBytes: 100);
+        string[] lines = [.. Enumerable.Range(1, 30).Select(index => $"line {index:00} ✓")];
+        foreach (var line in lines)
+            file.Append(line);
+        file.Flush();
+
+        // Twelve bytes a line: a file makes way once it holds nine.
+        var (older, newer) = (File.ReadAllLines(path + ".old"), File.ReadAllLines(path));
+        Assert.Equal(lines[^12..], older.Concat(newer));
+        Assert.Equal(9, older.Length);
+        Assert.Equal(2, Directory.GetFiles(Path.GetDirectoryName(path)!).Length);
+    }
 }

@@ -192,12 +192,18 @@ public sealed class Renderer : IDisposable
     {
         _items.Clear();
         (_displayList.UsesLayers, _displayList.FirstLayerAt) = (asShown, null);
-        foreach (var canvas in Canvas.Shown.FindAll(Filter))
-            _displayList.Collect(canvas, _items);
+        foreach (var canvas in Canvas.BackToFront)
+        {
+            if (canvas.IsShown && Filter(canvas))
+                _displayList.Collect(canvas, _items);
+        }
         if (updatesFrosts)
             UpdateFrosts();
         var searched = keepsUnderLayer && _displayList.FirstLayerAt is { } layer ? layer : _items.Count;
-        var hidden = searched == 0 ? 0 : Math.Max(0, _items.FindLastIndex(searched - 1, searched, item => item.Hides(_viewport)));
+        var hidden = searched - 1;
+        while (hidden > 0 && !_items[hidden].Hides(_viewport))
+            hidden--;
+        hidden = Math.Max(0, hidden);
         _items.RemoveRange(0, hidden);
         _firstLayer = _displayList.FirstLayerAt is { } at ? Math.Max(0, at - hidden) : -1;
     }
@@ -206,24 +212,29 @@ public sealed class Renderer : IDisposable
     {
         for (var i = 0; i < _items.Count; i++)
         {
-            if (_items[i].Graphic is not Frost frost)
-                continue;
-            var (count, below) = (i, DrawItem.Fingerprint(CollectionsMarshal.AsSpan(_items)[..i]));
-            frost.Update(Pixels.Info, below, isFaint: _items[i].Color.A < FaintFrost, canvas =>
-            {
-                canvas.Clear(Backdrop.ToSkia());
-                Baked.Sketch = canvas;
-                try
-                {
-                    Paint(canvas, _viewport, CollectionsMarshal.AsSpan(_items)[..count]);
-                }
-                finally
-                {
-                    Baked.Sketch = null;
-                }
-            });
-            _items[i] = _items[i] with { Version = frost.Version };
+            if (_items[i].Graphic is Frost frost)
+                UpdateFrost(frost, i);
         }
+    }
+
+    /// <summary>A frost blurs what the items under it draw.</summary>
+    private void UpdateFrost(Frost frost, int index)
+    {
+        var below = DrawItem.Fingerprint(CollectionsMarshal.AsSpan(_items)[..index]);
+        frost.Update(Pixels.Info, below, isFaint: _items[index].Color.A < FaintFrost, canvas =>
+        {
+            canvas.Clear(Backdrop.ToSkia());
+            Baked.Sketch = canvas;
+            try
+            {
+                Paint(canvas, _viewport, CollectionsMarshal.AsSpan(_items)[..index]);
+            }
+            finally
+            {
+                Baked.Sketch = null;
+            }
+        });
+        _items[index] = _items[index] with { Version = frost.Version };
     }
 
     /// <summary>

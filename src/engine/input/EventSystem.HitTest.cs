@@ -2,20 +2,22 @@ namespace Viro.Engine;
 
 public sealed partial class EventSystem
 {
+    private readonly List<Graphic> _hits = [];
+
     /// <summary>The top-most graphic that catches the pointer at a point of the screen.</summary>
-    public Graphic? HitTest(Vector2 point) => HitTestAll(point).FirstOrDefault();
+    public Graphic? HitTest(Vector2 point)
+    {
+        // Asked every frame in which the pointer or the screen moves, so the list is kept.
+        _hits.Clear();
+        CollectHits(point, _hits);
+        return _hits.Count > 0 ? _hits[^1] : null;
+    }
 
     /// <summary>Every graphic that catches the pointer at a point of the screen, top-most first.</summary>
     public List<Graphic> HitTestAll(Vector2 point)
     {
         var hits = new List<Graphic>();
-        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
-            return hits;
-        foreach (var canvas in Canvas.Shown)
-        {
-            if (canvas.ReceivesInput && (canvas.Owner.IsOnSystemLayer || (Enabled && !Application.IsPaused)))
-                CollectHits(canvas.Owner, point, hits);
-        }
+        CollectHits(point, hits);
         hits.Reverse();
         return hits;
     }
@@ -23,6 +25,18 @@ public sealed partial class EventSystem
     /// <summary>Whether the system layer or a modal canvas lies on top at a point of the screen.</summary>
     internal bool IsCovered(Vector2 point) =>
         HitTest(point)?.Owner is { } hit && (hit.IsOnSystemLayer || hit.GetInParents<Canvas>()?.IsModal == true);
+
+    /// <summary>Bottom-most first.</summary>
+    private void CollectHits(Vector2 point, List<Graphic> hits)
+    {
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(point))
+            return;
+        foreach (var canvas in Canvas.BackToFront)
+        {
+            if (canvas.IsShown && canvas.ReceivesInput && (canvas.Owner.IsOnSystemLayer || (Enabled && !Application.IsPaused)))
+                CollectHits(canvas.Owner, point, hits);
+        }
+    }
 
     private static void CollectHits(SceneObject node, Vector2 pointInParent, List<Graphic> hits)
     {

@@ -4,6 +4,7 @@ namespace Viro.Engine;
 public sealed partial class EventSystem
 {
     private List<SceneObject> _hovered = [];
+    private List<SceneObject> _wasHovered = [];
     private (Vector2 Position, int Version) _hoverChecked;
     private PointerEvent _pointer;
     private SceneObject? _pressed;
@@ -80,6 +81,19 @@ public sealed partial class EventSystem
             Log.Guard(handler, call);
     }
 
+    private static Control? FirstControl(List<SceneObject> nodes)
+    {
+        foreach (var node in nodes)
+        {
+            for (var i = 0; i < node.Components.Count; i++)
+            {
+                if (node.Components[i] is Control { IsActiveAndEnabled: true } control)
+                    return control;
+            }
+        }
+        return null;
+    }
+
     private void BeginDrag()
     {
         _isDragging = true;
@@ -97,14 +111,23 @@ public sealed partial class EventSystem
             return;
         _hoverChecked = (_pointer.Position, Screen.Version);
 
-        var before = _hovered;
-        _hovered = [.. UpFrom(HitTest(_pointer.Position)?.Owner)];
-        foreach (var left in before.Except(_hovered))
-            Send<IHoverHandler>(left, handler => handler.OnPointerLeave(_pointer));
-        foreach (var entered in _hovered.Except(before))
-            Send<IHoverHandler>(entered, handler => handler.OnPointerEnter(_pointer));
+        // The two lists trade places, so that following the pointer makes no garbage.
+        (_wasHovered, _hovered) = (_hovered, _wasHovered);
+        _hovered.Clear();
+        for (var each = HitTest(_pointer.Position)?.Transform; each is not null; each = each.Parent)
+            _hovered.Add(each.Owner);
+        foreach (var left in _wasHovered)
+        {
+            if (!_hovered.Contains(left))
+                Send<IHoverHandler>(left, handler => handler.OnPointerLeave(_pointer));
+        }
+        foreach (var entered in _hovered)
+        {
+            if (!_wasHovered.Contains(entered))
+                Send<IHoverHandler>(entered, handler => handler.OnPointerEnter(_pointer));
+        }
 
-        var control = _hovered.SelectMany(Handlers<Control>).FirstOrDefault();
+        var control = FirstControl(_hovered);
         var isOverLink = _hovered.FirstOrDefault()?.Get<Text>()?.LinkAt(_pointer.Position) is not null;
         Application.Host.SetCursor(isOverLink ? Cursor.Hand : control is { CanOperate: true } ? control.Cursor : Cursor.Arrow);
     }

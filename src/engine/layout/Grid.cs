@@ -7,15 +7,16 @@ public sealed class Grid(SceneObject owner, int columns, float? cellHeight = nul
 
     public override float PreferredHeightAt(float width)
     {
-        var rows = (Items.Length + columns - 1) / columns;
+        var rows = (Items.Count + columns - 1) / columns;
         return Padding.Total.Y + (rows * Cell(width).Y) + Gaps(rows);
     }
 
     internal override void Arrange()
     {
         var cell = Cell(Transform.Width);
-        foreach (var (index, item) in Items.Index())
-            Place(item, new Vector2(index % columns, index / columns) * (cell + new Vector2(Spacing)), cell);
+        var items = Items;
+        for (var index = 0; index < items.Count; index++)
+            Place(items[index], new Vector2(index % columns, index / columns) * (cell + new Vector2(Spacing)), cell);
     }
 
     private Vector2 Cell(float width)

@@ -9,7 +9,22 @@ public abstract class LayoutGroup(SceneObject owner) : Component(owner), IMeasur
 
     public abstract float PreferredWidth { get; }
 
-    private protected SceneObject[] Items => [.. Owner.Children.Where(TakesPart)];
+    /// <summary>The children that take part, gathered into a list that the next call fills again.</summary>
+    private protected List<SceneObject> Items
+    {
+        get
+        {
+            field ??= [];
+            field.Clear();
+            var children = Owner.Children;
+            for (var i = 0; i < children.Count; i++)
+            {
+                if (TakesPart(children[i]))
+                    field.Add(children[i]);
+            }
+            return field;
+        }
+    }
 
     public abstract float PreferredHeightAt(float width);
 

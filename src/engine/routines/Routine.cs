@@ -42,6 +42,13 @@ public sealed class Routine : Operation
             routine.IsDone |= which(routine);
     }
 
+    /// <summary>Stops a component's routines, or only those that run these steps.</summary>
+    internal static void StopAll(Component owner, IEnumerator<Wait>? steps = null)
+    {
+        foreach (var routine in Running)
+            routine.IsDone |= routine.Owner == owner && (steps is null || routine.Steps == steps);
+    }
+
     internal static void ResumeAll(bool endOfFrame)
     {
         for (int i = 0, count = Running.Count; i < count; i++)

@@ -42,10 +42,9 @@ public abstract class Component : ISceneNode
     /// </summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(this, steps);
 
-    public void StopRoutine(IEnumerator<Wait> steps) =>
-        Routine.StopAll(routine => routine.Owner == this && routine.Steps == steps);
+    public void StopRoutine(IEnumerator<Wait> steps) => Routine.StopAll(this, steps);
 
-    public void StopAllRoutines() => Routine.StopAll(routine => routine.Owner == this);
+    public void StopAllRoutines() => Routine.StopAll(this);
 
     /// <summary>Takes this component off its object at the end of the frame.</summary>
     public void Remove() => Scene.DestroyLater(() =>

@@ -10,6 +10,9 @@ public sealed class SceneObject : ISceneNode
     private readonly List<Component> _components = [];
     private readonly bool _isRoot;
 
+    [ThreadStatic]
+    private static Stack<List<Component>>? _spareLists;
+
     public SceneObject(string name = "")
     {
         Name = name;
@@ -55,6 +58,8 @@ public sealed class SceneObject : ISceneNode
     }
 
     SceneObject ISceneNode.Owner => this;
+
+    private static Stack<List<Component>> SpareLists => _spareLists ??= new();
 
     internal bool IsOnSystemLayer { get; private set; }
 
@@ -159,12 +164,15 @@ public sealed class SceneObject : ISceneNode
     /// <summary>The whole tree takes its new state first, so that every hook sees the same picture.</summary>
     private void RefreshTree()
     {
-        var changed = new List<Component>();
+        // A hook may change the tree again, so each level of that takes a list of its own, kept for the next time.
+        var changed = SpareLists.TryPop(out var spare) ? spare : [];
         UpdateState(changed);
         if (changed.Count > 0 && !IsActive)
             Routine.StopAll(static routine => !routine.Owner.Owner.IsActive);
         foreach (var component in changed)
             component.Refresh();
+        changed.Clear();
+        SpareLists.Push(changed);
         Layout.Invalidate();
     }
 

@@ -11,8 +11,11 @@ public sealed class Curve(Func<float, float> shape)
     /// <summary>A curve through the given points, in order of time, that comes to rest at each.</summary>
     public static Curve Through(params (float Time, float Value)[] points) => new(t =>
     {
-        var next = Array.FindIndex(points, point => point.Time > t);
-        if (next <= 0)
+        // Found in a plain loop, as it is every frame of an animation.
+        var next = 0;
+        while (next < points.Length && points[next].Time <= t)
+            next++;
+        if (next == 0 || next == points.Length)
             return points[next == 0 ? 0 : ^1].Value;
         var (from, to) = (points[next - 1], points[next]);
         return float.Lerp(from.Value, to.Value, EaseInOut.Evaluate((t - from.Time) / (to.Time - from.Time)));

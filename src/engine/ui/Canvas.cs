@@ -45,7 +45,12 @@ public sealed class Canvas : Component
     };
 
     /// <summary>The canvases that show, back to front.</summary>
-    internal static List<Canvas> Shown => Active.FindAll(static canvas => canvas.Camera?.IsActiveAndEnabled != false);
+    internal static List<Canvas> Shown => Active.FindAll(static canvas => canvas.IsShown);
+
+    /// <summary>The enabled canvases, back to front, for loops that run every frame and must make no garbage.</summary>
+    internal static List<Canvas> BackToFront => Active;
+
+    internal bool IsShown => Camera?.IsActiveAndEnabled != false;
 
     protected override void OnEnabled()
     {

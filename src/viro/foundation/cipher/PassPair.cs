@@ -7,6 +7,9 @@ namespace VOXA;
 /// <summary>Two pass strings of the stored-value cipher, and the preferences that are kept under them.</summary>
 public sealed class PassPair(string key1, string key2)
 {
+    private readonly byte[] _key = Encryption.ConvertTo128BitsString(key1);
+    private readonly byte[] _vector = Encryption.ConvertTo128BitsString(key2);
+
     public static PassPair Platform =>
         field ??= new(Settings.Current["Cipher:PlatformKey1"], Settings.Current["Cipher:PlatformKey2"]);
 
@@ -16,9 +19,9 @@ public sealed class PassPair(string key1, string key2)
 
     public string Key2 => key2;
 
-    public string Encrypt(string text) => Encryption.Encrypt(key1, key2, text);
+    public string Encrypt(string text) => Encryption.Encrypt(_key, _vector, text);
 
-    public string Decrypt(string cipherText) => Encryption.Decrypt(key1, key2, cipherText);
+    public string Decrypt(string cipherText) => Encryption.Decrypt(_key, _vector, cipherText);
 
     public void Store(string key, string text) => Preferences.SetString(key, Encrypt(text));
 

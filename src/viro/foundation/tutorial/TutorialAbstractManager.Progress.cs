@@ -5,8 +5,10 @@ public abstract partial class TutorialAbstractManager<T>
     private const int Complete = -1;
 
     private string _suffixSaveKey = "";
+    private string? _stepKey;
 
-    private string StepKey => TutorialKey() + _suffixSaveKey;
+    /// <summary>Kept, as the game asks for the progress every frame.</summary>
+    private string StepKey => _stepKey ??= TutorialKey() + _suffixSaveKey;
 
     /// <summary>Every suffix that a tutorial has been saved under; none if it never was.</summary>
     public static string[]? GetSuffixData(string tSuffixKey) =>
@@ -38,7 +40,7 @@ public abstract partial class TutorialAbstractManager<T>
     /// <summary>Each suffix has its own progress.</summary>
     public void SetSuffixSaveKey(string suffixSaveKey)
     {
-        _suffixSaveKey = suffixSaveKey;
+        (_suffixSaveKey, _stepKey) = (suffixSaveKey, null);
         var known = GetSuffixData(TutorialSuffixKeys()) ?? [];
         if (!known.Contains(suffixSaveKey))
             SetSuffixData(TutorialSuffixKeys(), [.. known, suffixSaveKey]);

@@ -113,8 +113,18 @@ public sealed partial class BoardManager
         return farthest;
     }
 
-    private bool DestinationIsAvailable(Tile cell) =>
-        (cell.Number == 0 || cell.Destination is not null) && !_tiles.Any(tile => tile.Destination == HolderOf(cell));
+    private bool DestinationIsAvailable(Tile cell)
+    {
+        if (cell.Number != 0 && cell.Destination is null)
+            return false;
+        var holder = HolderOf(cell);
+        foreach (var tile in _tiles)
+        {
+            if (tile.Destination == holder)
+                return false;
+        }
+        return true;
+    }
 
     private bool FindAndSetTilesToMerge()
     {

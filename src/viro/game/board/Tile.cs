@@ -110,7 +110,7 @@ public sealed partial class Tile : Component
 
     public void ApplyStyle(int num)
     {
-        if (Array.Find(TileStyleHolder.Instance.TileStyles, style => style.Number == num) is not { } style)
+        if (TileStyleHolder.Instance.StyleOf(num) is not { } style)
             return;
         TileText.Content = num.ToString(CultureInfo.InvariantCulture);
         (TileText.Color, TileImage.Color, _edge.Color) = (style.TextColor, style.TileColor, style.TileColor.Shaded(0.82f));

@@ -21,7 +21,7 @@ public sealed partial class PanelManager(
     /// <summary>The panel closed last: the one level of history that Back has.</summary>
     public PanelTypes PreviousPanelType { get; set; }
 
-    private Panel Background => _orderedPanels[PanelTypes.Background];
+    private Panel Background => field ??= _orderedPanels[PanelTypes.Background];
 
     public void Init(
         AppSettings appSettings, UserAccountManager userAccountManager, EconomyReporter economyReporter,
