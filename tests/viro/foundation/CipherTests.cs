@@ -13,6 +13,19 @@ public sealed class CipherTests
     {
         Assert.Equal(Pinned, Encryption.Encrypt("first-pass-string", "abc", "Grüße, Viro"));
         Assert.Equal("Grüße, Viro", Encryption.Decrypt("first-pa", "abcabcab-and-more", Pinned));
+        var text = string.Concat(Enumerable.Repeat("ไทย 12345 ", 2000));
+        Assert.Equal(text, Encryption.Decrypt("first-pa", "abc", Encryption.Encrypt("first-pa", "abc", text)));
+    }
+
+    [Theory]
+    [InlineData("AAAA")] // not a whole block
+    [InlineData("nZ5sYlvMFqssCy+Hei1V2A==")] // the last block altered, and with it the padding
+    [InlineData("not cipher text")]
+    public void A_damaged_cipher_text_is_refused_and_the_next_is_read_as_ever(string damaged)
+    {
+        Assert.ThrowsAny<Exception>(() => Encryption.Decrypt("first-pa", "abc", damaged));
+        Assert.Equal("Grüße, Viro", Encryption.Decrypt("first-pa", "abc", Pinned));
+        Assert.Equal(Pinned, Encryption.Encrypt("first-pa", "abc", "Grüße, Viro"));
     }
 
     [Fact]

@@ -8,11 +8,9 @@ namespace VOXA;
 /// <summary>The stored-value cipher: AES-128 in CBC mode, with key and vector each formed from a pass string.</summary>
 public static class Encryption
 {
-    /// <summary>The ciphers already keyed, on this thread: a game reads and writes its stored values at every merge.</summary>
+    /// <summary>The transforms already keyed, on this thread: a game reads and writes its stored values every frame.</summary>
     [ThreadStatic]
-    private static List<(byte[] Key, Aes Cipher)>? _ciphers;
-
-    private const int StackBytes = 512;
+    private static List<(byte[] Key, byte[] Vector, ICryptoTransform Encryptor, ICryptoTransform Decryptor)>? _keyed;
 
     /// <summary>Loads the system's cipher library in the background, which takes a while the first time.</summary>
     public static void Preload() => Task.Run(() => Aes.Create().Dispose());
@@ -55,64 +53,52 @@ public static class Encryption
     // stack, or in a borrowed array where they are long.
     internal static string Encrypt(byte[] key, byte[] vector, string plainText)
     {
-        var plainLength = Encoding.UTF8.GetByteCount(plainText);
-        var cipherLength = ((plainLength / 16) + 1) * 16;
-        var borrowed = Borrow(plainLength + cipherLength, stackalloc byte[StackBytes], out var bytes);
+        var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(plainText.Length));
         try
         {
-            var plain = bytes[..Encoding.UTF8.GetBytes(plainText, bytes)];
-            var cipher = bytes.Slice(plainLength, cipherLength);
-            return Convert.ToBase64String(cipher[..CipherFor(key).EncryptCbc(plain, vector, cipher)]);
+            var length = Encoding.UTF8.GetBytes(plainText, plain);
+            return Convert.ToBase64String(Transform(key, vector, encrypts: true, plain, length));
         }
         finally
         {
-            GiveBack(borrowed);
+            ArrayPool<byte>.Shared.Return(plain, clearArray: true);
         }
     }
 
     internal static string Decrypt(byte[] key, byte[] vector, ReadOnlySpan<char> cipherText)
     {
-        var room = ((cipherText.Length / 4) + 1) * 3;
-        var borrowed = Borrow(room * 2, stackalloc byte[StackBytes], out var bytes);
+        var cipher = ArrayPool<byte>.Shared.Rent(((cipherText.Length / 4) + 1) * 3);
         try
         {
-            if (!Convert.TryFromBase64Chars(cipherText, bytes[..room], out var cipherLength))
+            if (!Convert.TryFromBase64Chars(cipherText, cipher, out var length))
                 throw new FormatException("The cipher text is not Base64.");
-            var plain = bytes.Slice(room, room);
-            var plainLength = CipherFor(key).DecryptCbc(bytes[..cipherLength], vector, plain);
-            return Encoding.UTF8.GetString(plain[..plainLength]).TrimStart('\uFEFF');
+            return Encoding.UTF8.GetString(Transform(key, vector, encrypts: false, cipher, length)).TrimStart('\uFEFF');
         }
         finally
         {
-            GiveBack(borrowed);
+            ArrayPool<byte>.Shared.Return(cipher, clearArray: true);
         }
     }
 
-    private static byte[]? Borrow(int length, Span<byte> stack, out Span<byte> bytes)
+    /// <summary>
+    /// Keying a cipher costs far more than running it on a short value, so each thread keeps its keyed transforms and uses
+    /// them again.
+    /// </summary>
+    private static byte[] Transform(byte[] key, byte[] vector, bool encrypts, byte[] input, int length)
     {
-        var borrowed = length > stack.Length ? ArrayPool<byte>.Shared.Rent(length) : null;
-        bytes = borrowed is null ? stack[..length] : borrowed.AsSpan(0, length);
-        return borrowed;
-    }
-
-    private static void GiveBack(byte[]? borrowed)
-    {
-        if (borrowed is not null)
-            ArrayPool<byte>.Shared.Return(borrowed, clearArray: true);
-    }
-
-    private static Aes CipherFor(byte[] key)
-    {
-        _ciphers ??= [];
-        foreach (var (known, cipher) in _ciphers)
+        _keyed ??= [];
+        var index = _keyed.Count - 1;
+        while (index >= 0 && !(_keyed[index].Key.AsSpan().SequenceEqual(key) && _keyed[index].Vector.AsSpan().SequenceEqual(vector)))
+            index--;
+        if (index < 0)
         {
-            if (known.AsSpan().SequenceEqual(key))
-                return cipher;
+            using var aes = Aes.Create();
+            _keyed.Add((key, vector, aes.CreateEncryptor(key, vector), aes.CreateDecryptor(key, vector)));
+            index = _keyed.Count - 1;
         }
-        var made = Aes.Create();
-        made.Key = key;
-        _ciphers.Add((key, made));
-        return made;
+        // A transform starts afresh after each final block, even one that failed on damaged input.
+        var keyed = _keyed[index];
+        return (encrypts ? keyed.Encryptor : keyed.Decryptor).TransformFinalBlock(input, 0, length);
     }
 
     /// <summary>Also reads numbers that were stored with the current culture's decimal separator.</summary>
