@@ -199,6 +199,11 @@ public abstract partial class TutorialAbstractManager<T>(
         yield return Wait.For(
             Tween.Over(TutorialData.FadeDuration, TutorialData.FadeCurve, a => view.UpdateFade(fadeIn ? a : 1 - a)));
         view.UpdateFade(fadeIn ? 1 : 0);
+
+        // What follows a step that has gone, the making of the next, waits for a frame of its own rather than weigh on
+        // the last frame of the fade.
+        if (!fadeIn)
+            yield return Wait.Frame;
         callback();
     }
 }
