@@ -49,8 +49,7 @@ public static class Encryption
         return Encoding.Unicode.GetBytes(chars);
     }
 
-    // Values are read and written every frame of a game, so the bytes between the text and the cipher text live on the
-    // stack, or in a borrowed array where they are long.
+    // Values are read and written every frame of a game, so the bytes between the text and the cipher text are borrowed.
     internal static string Encrypt(byte[] key, byte[] vector, string plainText)
     {
         var plain = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(plainText.Length));
