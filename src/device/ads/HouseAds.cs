@@ -8,6 +8,10 @@ public sealed class HouseAds : IAdService
     private static readonly AdError NothingLoaded = new(509, "There is no ad to show.");
 
     private readonly HashSet<AdFormat> _started = [];
+
+    /// <summary>Drawn up as the service starts rather than as the first ad shows, at the end of a game.</summary>
+    private readonly IReadOnlyList<AdPoster> _posters = AdPoster.All;
+
     private int _shown;
 
     public AdCallbacks Callbacks { get; } = new();
@@ -77,7 +81,7 @@ public sealed class HouseAds : IAdService
     private static void Report(EventList<Action<AdInfo>> callback) => MainThread.Post(() => callback.Handlers?.Invoke(Info));
 
     private void Show(AdFormat format, Action<bool> closed) =>
-        AdCard.Show(AdPoster.All[_shown++ % AdPoster.All.Count], format, closed);
+        AdCard.Show(_posters[_shown++ % _posters.Count], format, closed);
 
     private void OnVideoClosed(bool wasWatched)
     {
