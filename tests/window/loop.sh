@@ -6,11 +6,17 @@ cd "$(dirname "$0")/../.."
 scratch=$(mktemp -d)
 trap 'kill $(jobs -p) 2>/dev/null || true; wait; rm -rf "$scratch"' EXIT
 
+fail() {
+    echo "window: the test loop: $*" >&2
+    tail -n 20 "$scratch/game/logs/viro.log" >&2 2>/dev/null
+    exit 1
+}
+
 export VIRO_Server__DigestSecret=$RANDOM$RANDOM$RANDOM
 export VIRO_TestLoop__Email=loop@example.com VIRO_TestLoop__Password=loop-$RANDOM
 
 dotnet artifacts/publish/Viro.Sandbox/release/Viro.Sandbox.dll --data-dir "$scratch/server" >"$scratch/addresses" &
-timeout 60 bash -c 'until grep -qs TokenUrl "$0"; do sleep 0.1; done' "$scratch/addresses"
+timeout 60 bash -c 'until grep -qs TokenUrl "$0"; do sleep 0.1; done' "$scratch/addresses" || fail "the sandbox did not start"
 export $(grep ^VIRO_ "$scratch/addresses")
 
 # post ADDRESS BODY [CURL FLAGS...]
@@ -29,9 +35,11 @@ signed_post() {
 
 # The loop's account has finished the tutorial, but has not accepted the terms.
 token=$(post "$VIRO_SignIn__AccountsUrl/accounts:signUp?key=sandbox" \
-    "{\"email\":\"$VIRO_TestLoop__Email\",\"password\":\"$VIRO_TestLoop__Password\"}" | grep -oP '"idToken": ?"\K[^"]+')
-signed_post /user/me '{"tutorial_version":"{1:[-1,-1,-1,-1,-1]}"}'
+    "{\"email\":\"$VIRO_TestLoop__Email\",\"password\":\"$VIRO_TestLoop__Password\"}" | grep -oP '"idToken": ?"\K[^"]+') ||
+    fail "the sandbox gave no account"
+signed_post /user/me '{"tutorial_version":"{1:[-1,-1,-1,-1,-1]}"}' || fail "the sandbox did not store the tutorial"
 
-timeout 900 dotnet artifacts/publish/Viro.Desktop/release/Viro.Desktop.dll --data-dir "$scratch/game" --test-loop 1
-grep -q 'CoroutinePlatformCrawl Complete' "$scratch/game/logs/viro.log"
+timeout 900 dotnet artifacts/publish/Viro.Desktop/release/Viro.Desktop.dll --data-dir "$scratch/game" --test-loop 1 ||
+    fail "the game ended with exit code $?"
+grep -q 'CoroutinePlatformCrawl Complete' "$scratch/game/logs/viro.log" || fail "the crawl did not finish"
 echo "window: passed: the test loop"
