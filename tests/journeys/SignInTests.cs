@@ -248,6 +248,27 @@ public class SignInTests
         Assert.True(string.IsNullOrEmpty(UserAccountData.UserToken));
     });
 
+    /// <summary>As when a member's re-authentication fails while they sign in with Google on the register panel.</summary>
+    [Fact]
+    public void A_logout_during_a_sign_in_ends_the_wait_on_its_panel() => Fresh.Run(() =>
+    {
+        using var app = TestApp.SignedIn();
+        var panel = app.Find<PanelRegister>();
+        Open(app, PanelTypes.Register);
+        app.Network.Spoil("/token", Fault.Delayed(5), times: 1);
+        app.Click("Continue with Google");
+        app.Click(GoogleAccountChooser.Accounts[1]);
+        app.Wait(1);
+        Assert.True(panel.IsInteractionBlocked);
+
+        app.Find<FirebaseController>().LogoutUser("user_auth_failed");
+        app.Wait(6);
+
+        Assert.False(panel.IsInteractionBlocked);
+        app.Click(panel.buttonBack);
+        Assert.False(app.Find<PanelManager>().IsPanelOpen(PanelTypes.Register));
+    });
+
     [Theory]
     [InlineData(PasswordSignIn)]
     [InlineData("/token")]

@@ -46,12 +46,14 @@ public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes ot
     {
         GoogleAuthentication.onAppAccessAuthCanceled.Subscribe(StopWaiting);
         GoogleAuthentication.onAppAccessAuthFailed.Subscribe(OnGoogleFailed);
+        PlatformGlobalEvents.onUserLogout.Subscribe(OnLogout);
     }
 
     protected override void OnDisabled()
     {
         GoogleAuthentication.onAppAccessAuthCanceled.Unsubscribe(StopWaiting);
         GoogleAuthentication.onAppAccessAuthFailed.Unsubscribe(OnGoogleFailed);
+        PlatformGlobalEvents.onUserLogout.Unsubscribe(OnLogout);
     }
 
     private POPUP_TYPE? FaultIn(TextField email, TextField password) =>
@@ -86,6 +88,9 @@ public abstract class PanelSignInPlatformEvents(PanelSignIn panel, PanelTypes ot
         _panelManager.ClosePanel(panel.PanelType, TransitionTypes.Immediate);
         _panelManager.OpenPanel(otherPanel, TransitionTypes.Immediate);
     }
+
+    /// <summary>A logout ends every sign-in under way without a word, so nothing else would end the wait.</summary>
+    private void OnLogout(PanelTypes next) => StopWaiting();
 
     private void OnGoogleFailed(string reason)
     {
