@@ -50,6 +50,10 @@ internal sealed partial class ScriptedGame
 
             if (game is not (10 or 20 or 200 or 400))
                 continue;
+
+            // Read once the window has come to rest, as when a player stops to look.
+            yield return Seconds(1.5);
+
             // The first reading is not told: it only brings the code that reads into memory before the readings that count.
             foreach (var (name, value) in MemoryFigures())
             {

@@ -57,6 +57,11 @@ public static class DesktopGame
 
             lastStart = start;
             stillFrames = drew ? 0 : stillFrames + 1;
+
+            // Once the screen has come to rest, what its drawing freed goes back to the system, as no frame waits for it.
+            if (stillFrames == FramesToRest)
+                Allocator.GiveBack();
+
             if (window.IsMinimised)
                 WindowEvents.WaitForOne(MinimisedFrame);
             else if (stillFrames >= FramesToRest)
