@@ -42,6 +42,27 @@ public sealed class StreakTests
         }
     });
 
+    [Theory]
+    [InlineData(false, "Pull down to claim")]
+    [InlineData(true, "More games")]
+    public void A_game_with_no_ad_to_show_ends_in_the_claim_or_the_promotions(bool claimedToday, string overlay) =>
+        Fresh.Run(() =>
+        {
+            using var app = TestApp.Stage().SkipIntroductions().RememberMember();
+            app.Account.Credit(5);
+            if (claimedToday)
+                app.Account.ClaimStreak();
+            Devices.Ads = new EmptyAds();
+            app.StartPlaying().WaitUntilInitialised();
+
+            app.PlayUntilGameOver();
+
+            app.WaitUntilShown(overlay);
+            app.Wait(0.5f);
+            app.Screenshot($"no-ad-{(claimedToday ? "promotion" : "claim")}");
+            Assert.Empty(app.CreditRequests);
+        });
+
     [Fact]
     public void A_claim_that_comes_late_is_pulled_without_moving_the_next_board() => Fresh.Run(() =>
     {

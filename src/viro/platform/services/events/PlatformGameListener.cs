@@ -82,7 +82,14 @@ public sealed class PlatformGameListener(SceneObject owner) : Component(owner)
         if (prepareToShowAds)
             _gameAdController.PrepareToShowAd(AdPlacementType.GAMEOVER);
         else
-            ShowAfterGamePlayUI();
+            StartRoutine(ShowAfterGamePlayUIOnceOver());
+    }
+
+    /// <summary>The game reports that it is over only after it has told of its end, so the decision waits a frame.</summary>
+    private IEnumerator<Wait> ShowAfterGamePlayUIOnceOver()
+    {
+        yield return Wait.Frame;
+        ShowAfterGamePlayUI();
     }
 
     private void OnEndGame(float finalTime, float finalScorePercent, bool prepareToShowAds, int level, GameStates nextGameState)
