@@ -21,12 +21,18 @@ public sealed record Fault
     /// <summary>Answers in the server's place.</summary>
     public (HttpStatusCode Status, string Body)? Substitute { get; init; }
 
+    /// <summary>Where a substitute answer sends the app.</summary>
+    public string? Location { get; init; }
+
     /// <summary>Changes the body of the server's own answer.</summary>
     public Func<string, string>? Rewrite { get; init; }
 
     public static Fault Delayed(float seconds) => new() { Delay = seconds };
 
     public static Fault Answer(int status, string body = "") => new() { Substitute = ((HttpStatusCode)status, body) };
+
+    /// <summary>Sends the app on to another address, which may be relative.</summary>
+    public static Fault Redirect(string to) => Answer(302) with { Location = to };
 
     public static Fault Rewritten(Func<string, string> rewrite) => new() { Rewrite = rewrite };
 }

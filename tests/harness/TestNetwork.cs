@@ -41,7 +41,12 @@ public sealed class TestNetwork(HttpMessageHandler real, TimeProvider clock) : D
         if (fault?.Drops == true || !request.RequestUri!.IsLoopback)
             throw new HttpRequestException("Connection refused");
         if (fault?.Substitute is var (status, body))
-            return new HttpResponseMessage(status) { Content = new StringContent(body) };
+        {
+            var answer = new HttpResponseMessage(status) { Content = new StringContent(body) };
+            if (fault.Location is { } location)
+                answer.Headers.Location = new Uri(location, UriKind.RelativeOrAbsolute);
+            return answer;
+        }
 
         var response = await base.SendAsync(request, cancellation);
         if (fault?.Rewrite is { } rewrite)

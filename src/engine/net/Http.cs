@@ -45,18 +45,18 @@ public static class Http
         using var either = CancellationTokenSource.CreateLinkedTokenSource(abort, timeout.Token);
         try
         {
-            using var request = BuildRequest(call);
-            using var response = await Client.Value.SendAsync(request, either.Token);
-            var status = (int)response.StatusCode;
-            return new HttpAnswer(
-                status < 400 ? HttpOutcome.Success : HttpOutcome.ProtocolError, status < 400 ? null : $"HTTP {status}")
+            for (var redirects = 0; ; redirects++)
             {
-                Status = status,
-                Body = await response.Content.ReadAsByteArrayAsync(either.Token),
-                Headers = response.Headers.Concat(response.Content.Headers)
-                    .ToDictionary(
-                        header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
-            };
+                using var request = BuildRequest(call);
+                using var response = await Client.Value.SendAsync(request, either.Token);
+                if (call.MostRedirects == 0 || !IsRedirect(response))
+                    return await Read(response, either.Token);
+                if (redirects == call.MostRedirects)
+                    return Refused(response, "Too many redirects");
+                if (Redirected(call, response) is not { } next)
+                    return Refused(response, "A redirect to an address that is not as safe");
+                call = next;
+            }
         }
         catch (Exception error)
         {
@@ -64,6 +64,38 @@ public static class Http
                 HttpOutcome.ConnectionError, timeout.IsCancellationRequested ? "Request timed out" : error.Message);
         }
     }
+
+    private static async Task<HttpAnswer> Read(HttpResponseMessage response, CancellationToken abort)
+    {
+        var status = (int)response.StatusCode;
+        return new HttpAnswer(
+            status < 400 ? HttpOutcome.Success : HttpOutcome.ProtocolError, status < 400 ? null : $"HTTP {status}")
+        {
+            Status = status,
+            Body = await response.Content.ReadAsByteArrayAsync(abort),
+            Headers = response.Headers.Concat(response.Content.Headers)
+                .ToDictionary(
+                    header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
+        };
+    }
+
+    private static bool IsRedirect(HttpResponseMessage response) =>
+        ((int)response.StatusCode is 301 or 302 or 303 or 307 or 308) && response.Headers.Location is not null;
+
+    /// <summary>
+    /// A plain GET of the address that the answer names, which is https when the call was: the headers and the body were
+    /// meant for the first address alone.
+    /// </summary>
+    private static HttpCall? Redirected(HttpCall call, HttpResponseMessage response)
+    {
+        var from = new Uri(call.Address);
+        var to = new Uri(from, response.Headers.Location!);
+        var isSafe = to.Scheme == Uri.UriSchemeHttps || (to.Scheme == Uri.UriSchemeHttp && from.Scheme == Uri.UriSchemeHttp);
+        return isSafe ? new HttpCall(HttpMethod.Get, to.AbsoluteUri) { MostRedirects = call.MostRedirects } : null;
+    }
+
+    private static HttpAnswer Refused(HttpResponseMessage response, string error) =>
+        new(HttpOutcome.ProtocolError, error) { Status = (int)response.StatusCode };
 
     private static HttpRequestMessage BuildRequest(HttpCall call)
     {

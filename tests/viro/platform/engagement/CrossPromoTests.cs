@@ -1,3 +1,5 @@
+using Viro.Tests.Economy;
+using VOXA.Platform;
 using VOXA.Platform.CrossPromo;
 using VOXA.Platform.ImageDownloading;
 
@@ -84,6 +86,26 @@ public sealed class CrossPromoTests
         app.Wait(1);
 
         Assert.False(promo.IsOpen());
+    });
+
+    [Fact]
+    public void Icons_that_have_moved_are_fetched_from_where_they_went_and_kept() => Fresh.Run(() =>
+    {
+        using var app = TestApp.Stage(PlatformPlay.WithoutGame).SkipIntroductions().RememberMember();
+        const string Moved = "?from=elsewhere";
+        app.Network.Spoil(request => request.Matches("GET /icons/") && !request.Path.EndsWith(Moved, StringComparison.Ordinal)
+            ? Fault.Redirect(request.Path + Moved)
+            : null);
+        app.StartPlaying().WaitUntilInitialised();
+
+        app.Find<GameOverlayUIManager>().ShowCrossPromo(() => { });
+        app.Wait(0.5f);
+        app.Screenshot("promotion-moved-icons");
+
+        var icons = app.Find<CrossPromoUI>().Owner.GetAllInChildren<AppIconView>().Where(icon => icon.Owner.IsActive);
+        Assert.All(icons, icon => Assert.NotNull(icon.Picture.Sprite));
+        var cached = app.Find<DownloadedImageManager>().GetAllSpriteImages()!.Count;
+        Assert.Equal(2 * cached, app.Network.SentTo("GET /icons/").Count);
     });
 
     private static Vector2 Grip(CrossPromoUI promo) =>

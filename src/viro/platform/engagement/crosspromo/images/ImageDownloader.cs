@@ -3,6 +3,9 @@ namespace VOXA.Platform.ImageDownloading;
 /// <summary>Fetches pictures one at a time, in the order asked for. One that fails or stalls is dropped.</summary>
 public sealed class ImageDownloader(SceneObject owner) : Component(owner)
 {
+    /// <summary>Icons are often served from elsewhere, such as a content network.</summary>
+    private const int MostRedirects = 5;
+
     // The address being fetched stays at the head, so that it is not queued a second time.
     private readonly Queue<string> _urlsToDownload = [];
     private bool _isDownloading;
@@ -29,7 +32,7 @@ public sealed class ImageDownloader(SceneObject owner) : Component(owner)
         _isDownloading = true;
         while (_urlsToDownload.TryPeek(out var url))
         {
-            var call = new HttpCall(HttpMethod.Get, new Uri(url).AbsoluteUri);
+            var call = new HttpCall(HttpMethod.Get, new Uri(url).AbsoluteUri) { MostRedirects = MostRedirects };
             yield return Http.GetPicture(call, answer => Deliver(url, answer));
             _urlsToDownload.Dequeue();
         }
