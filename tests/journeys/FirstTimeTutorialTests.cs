@@ -10,6 +10,7 @@ public sealed class FirstTimeTutorialTests
     private const string Framed = "Pointed at";
     private const string Wallet = "Platform button";
     private const string Finished = "{1:[-1,-1,-1,-1,-1]}";
+    private const string Currencies = "More than IOTA";
 
     /// <summary>The tokens that are worth the smallest withdrawal of IOTA.</summary>
     private const int Enough = 213;
@@ -70,7 +71,7 @@ public sealed class FirstTimeTutorialTests
         app.Wait(1);
         app.Click("Close");
         app.Click(Wallet);
-        Follow("More than IOTA");
+        Follow(Currencies);
         Array.ForEach(["Bitcoin", "Ether", "Solana", "And US dollars"], words => Follow(words, Framed));
         app.WaitUntil(() => ServerProgress(app) == Finished);
         Assert.Equal(CurrencyType.USD, app.Find<PanelBalance>().CurrentCurrencyType);
@@ -99,6 +100,39 @@ public sealed class FirstTimeTutorialTests
                 PlayAndWatchAd(app);
             AwaitStep(app, words);
         }));
+
+    /// <summary>Progress comes from the server, where other apps and older records may have written it.</summary>
+    [Theory]
+    [InlineData("{1:[9]}", "Tokens earned")]
+    [InlineData("{1:[-3]}", "Tokens earned")]
+    [InlineData("{1:[-1]}", "Tokens earned")]
+    [InlineData("{1:[-1,5]}", "Keep it up")]
+    [InlineData("{1:[-1,-1,-1,12]}", Currencies)]
+    [InlineData("{1:[-1,-1,-1,-2]}", Currencies)]
+    [InlineData("{1:[-1,-1,-1,-1,7]}", null)]
+    [InlineData("{1:[-1,-1,-1,-1,-1,0]}", null)]
+    [InlineData("{1:[-1,-1,-1,-1,-1,-1,3]}", null)]
+    public void A_group_whose_step_lies_past_its_end_counts_as_finished(string progress, string? next) => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: progress, tokens: 5);
+        app.Click(Wallet);
+        if (next != Currencies)
+        {
+            // Nothing waits on the platform, so its own buttons work.
+            app.Wait(1);
+            app.Click("Close");
+            PlayAndWatchAd(app);
+        }
+        if (next is null)
+        {
+            app.Wait(2);
+            Assert.False(app.Find<PlatformTutorialManager>().IsTutorialPlaying);
+        }
+        else
+        {
+            AwaitStep(app, next);
+        }
+    });
 
     [Fact]
     public void A_failed_conversion_frees_the_panel_and_the_walk_goes_on_at_the_next_visit() => Fresh.Run(() =>

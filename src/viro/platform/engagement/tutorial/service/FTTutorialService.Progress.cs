@@ -92,15 +92,18 @@ public sealed partial class FTTutorialService
 
     /// <summary>
     /// The app may have ended between a group's last step and the start of the next. The game loop is not left that way:
-    /// it repeats until the minimum has been reached.
+    /// it repeats until the minimum has been reached. A step past a group's end, which another app or an older record may
+    /// have written, has nothing to show: that group is finished too.
     /// </summary>
     private PfTutorialGroup FirstUnfinishedFrom(PfTutorialGroup group)
     {
-        if (!tutorials.ContainsKey(group))
+        if (!tutorials.TryGetValue(group, out var steps))
             return group;
         manager.SetSuffixSaveKey(SaveKey(group));
         if (group == Group03)
             manager.ResetCurrentStepTutorial();
+        if (manager.GetCurrentTutorialStep() >= steps.MaxStep)
+            manager.SaveTutorialComplete();
         return manager.IsTutorialComplete() ? FirstUnfinishedFrom(After(group)) : group;
     }
 }
