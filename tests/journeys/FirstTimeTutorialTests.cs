@@ -135,6 +135,21 @@ public sealed class FirstTimeTutorialTests
     });
 
     [Fact]
+    public void The_tokens_still_needed_wait_for_a_quote_to_count_them() => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: "{1:[-1,0]}", tokens: 5);
+        app.Network.Spoil("/credit/value", Fault.Answer(500));
+        PlayAndWatchAd(app);
+        app.WaitUntil(() => app.ServerTokens > 5);
+        app.Wait(2);
+        Assert.False(app.IsShown("Tokens earned"));
+
+        app.Network.Mend();
+        PlayAgain(app);
+        AwaitStep(app, $"Collect {Enough - app.ServerTokens} more");
+    });
+
+    [Fact]
     public void A_failed_conversion_frees_the_panel_and_the_walk_goes_on_at_the_next_visit() => Fresh.Run(() =>
     {
         using var app = Member(onServer: "{1:[-1,-1,-1,1]}", tokens: Enough);

@@ -83,26 +83,29 @@ public sealed partial class FTTutorialService
         _isTokenUpdated = false;
     }
 
+    /// <summary>Without a quote there is no telling what is still needed, and the step waits for a game that has one.</summary>
     private void UpdateTokenResponse()
     {
-        if (!CanPlayTutorial())
+        if (!CanPlayTutorial() || GetAmountNeed() is not { } amountNeeded)
             return;
         var received = GetStyleTag(kTokenGammaStyle, UserAccountData.CurrentTokens - _previousToken);
-        var needed = GetLineHeight(120) + GetStyleTag(kVoxaWhiteStyle) + GetStyleTag(kTokenGammaStyle, GetAmountNeed());
+        var needed = GetLineHeight(120) + GetStyleTag(kVoxaWhiteStyle) + GetStyleTag(kTokenGammaStyle, amountNeeded);
         string[] toGo = [needed, GetLineHeight(100)];
         StartTutorial(replaceStrings: _currentGroup == Group02 ? [received, .. toGo] : toGo);
         _isShowLoop &= _currentGroup != Group03;
     }
 
-    /// <summary>The tokens that are missing for the first withdrawal; 0 without a quote.</summary>
-    private long GetAmountNeed()
+    /// <summary>The tokens that are missing for the first withdrawal; none without a quote.</summary>
+    private long? GetAmountNeed()
     {
         var quote = _tokenValueData;
-        var rate = quote.iota_token_value_usd > 0 ? quote.voxa_credit_value_usd / quote.iota_token_value_usd : 0;
+        if (quote is not { voxa_credit_value_usd: > 0, iota_token_value_usd: > 0 })
+            return null;
+        var rate = quote.voxa_credit_value_usd / quote.iota_token_value_usd;
         // The quote dates from before the ad, so it does not count the tokens that came after it.
         var worth = quote.iota_value + ((UserAccountData.CurrentTokens - quote.current_credit) * rate);
         var missing = GetAmountNeedToShowTutorialForGameOver(worth + UserAccountData.IOTABalance);
-        return rate > 0 ? (long)Math.Round(missing / rate) : 0;
+        return (long)Math.Round(missing / rate);
     }
 
     /// <summary>The IOTA that are missing. When none are, the tutorial moves on to the withdrawal.</summary>
