@@ -149,6 +149,22 @@ public sealed class FirstTimeTutorialTests
         AwaitStep(app, $"Collect {Enough - app.ServerTokens} more");
     });
 
+    [Theory]
+    [InlineData(2, "Your IOTA balance")]
+    [InlineData(4, "Copy your address")]
+    [InlineData(8, "You are all set")]
+    public void A_step_that_ends_with_its_Next_button_points_at_it(int step, string words) => Fresh.Run(() =>
+    {
+        using var app = Member(onServer: $"{{1:[-1,-1,-1,{step}]}}", tokens: 5);
+        app.Click(Wallet);
+        AwaitStep(app, words);
+        app.Screenshot($"tutorial/next-{step}");
+
+        var next = app.Find<PlatformTutorialManager>().View!.NextButton.Transform.WorldRect;
+        Assert.DoesNotContain(app.ShownGraphics, graphic => graphic.Owner.Name == Framed);
+        Assert.True(HandOn(app.ShownGraphics) is { } hand && Meet(hand, next));
+    });
+
     [Fact]
     public void A_failed_conversion_frees_the_panel_and_the_walk_goes_on_at_the_next_visit() => Fresh.Run(() =>
     {
@@ -230,16 +246,21 @@ public sealed class FirstTimeTutorialTests
     private static void AssertHandFits(TestApp app, string words)
     {
         var shown = app.ShownGraphics.ToList();
-        if (shown.Find(graphic => graphic.Owner.Name == "Hand")?.Transform.WorldRect is not { } hand)
+        if (HandOn(shown) is not { } hand)
             return;
         Assert.InRange(hand.Min.Y, Theme.FooterHeight, Screen.Size.Y - hand.Height);
         Assert.InRange(hand.Min.X, 0, Screen.Size.X - hand.Width);
         if (!shown.Exists(graphic => graphic.Owner.Name == Framed))
             return;
         var card = shown.OfType<Text>().First(text => text.PlainText.Contains(words)).Owner.Parent!.Transform.WorldRect;
-        var overlap = Vector2.Min(hand.Max, card.Max) - Vector2.Max(hand.Min, card.Min);
-        Assert.False(overlap is { X: > 0, Y: > 0 }, $"The hand covers the card of \"{words}\"");
+        Assert.False(Meet(hand, card), $"The hand covers the card of \"{words}\"");
     }
+
+    private static Rect? HandOn(IEnumerable<Graphic> shown) =>
+        shown.FirstOrDefault(graphic => graphic.Owner.Name == "Hand")?.Transform.WorldRect;
+
+    private static bool Meet(Rect one, Rect other) =>
+        Vector2.Min(one.Max, other.Max) - Vector2.Max(one.Min, other.Min) is { X: > 0, Y: > 0 };
 
     private static void PlayAndWatchAd(TestApp app)
     {

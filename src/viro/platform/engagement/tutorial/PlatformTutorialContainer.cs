@@ -38,8 +38,6 @@ public sealed class PlatformTutorialContainer : Component
 
     public RectTransform ButtonConvert => ConvertNowContent.ButtonConvert.Transform;
 
-    public RectTransform IOTABalance => PanelBalance.CurrencyController.Card.Transform;
-
     public RectTransform ButtonDownload => PanelHowToIOTA.buttonDownload.Transform;
 
     public RectTransform TextAddress => WithdrawIOTA.InputFieldAddress.Transform;

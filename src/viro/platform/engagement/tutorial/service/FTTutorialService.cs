@@ -130,7 +130,6 @@ public sealed partial class FTTutorialService(
     {
         (Group02, 1) or (Group04, 0) => container.ButtonLogin,
         (Group04, 1) => container.ButtonConvert,
-        (Group04, 2) => container.IOTABalance,
         (Group04, 3) => container.ButtonDownload,
         (Group04, 5) => container.TextAddress,
         (Group04, 6) => container.TextAmount,
