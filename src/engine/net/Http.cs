@@ -54,7 +54,7 @@ public static class Http
                 if (redirects == call.MostRedirects)
                     return Refused(response, "Too many redirects");
                 if (Redirected(call, response) is not { } next)
-                    return Refused(response, "A redirect to an address that is not as safe");
+                    return Refused(response, "A redirect from https to plain http, or away from the web");
                 call = next;
             }
         }
